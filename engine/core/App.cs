@@ -1,0 +1,53 @@
+namespace Kiln;
+
+/// <summary>The running application: who it is, where its files are, and what it asks of its host.</summary>
+public static class App
+{
+    public const string NAME = "Quibbleworth";
+    public const string IDENTIFIER = "com.quillmoth.quibbleworth";
+
+    private const int DEFAULT_FRAME_RATE = 60;
+
+    public static event Action? LowMemory;
+
+    /// <summary>Raised after every component has been told of the quit.</summary>
+    public static event Action? Quitting;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Where the player's files are kept.</summary>
+    public static string DataFolder => Engine.Host.DataFolder;
+
+    /// <summary>Where the baked content lies.</summary>
+    public static string ContentFolder => Engine.Host.ContentFolder;
+
+    public static DeviceFacts Device => Engine.Host.Device;
+
+    /// <summary>The link that the application was started with, until someone clears it.</summary>
+    public static string? LaunchLink { get; set; }
+
+    public static int TargetFrameRate { get; set; } = DEFAULT_FRAME_RATE;
+
+    /// <summary>Whether the display is kept from sleeping.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
+    public static bool IsPaused { get; internal set; }
+
+    public static bool IsFocused { get; internal set; } = true;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the application after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void RaiseLowMemory() => Engine.RunEach(LowMemory);
+
+    internal static void RaiseQuitting() => Engine.RunEach(Quitting);
+
+    internal static void Reset()
+    {
+        (LowMemory, Quitting, LaunchLink) = (null, null, null);
+        (KeepsScreenAwake, IsPaused, IsFocused, IsQuitRequested) = (false, false, true, false);
+        TargetFrameRate = DEFAULT_FRAME_RATE;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kiln;
+
+/// <summary>Which way up the screen is held.</summary>
+public enum ScreenOrientation
+{
+    Portrait = 1,
+    PortraitUpsideDown = 2,
+    LandscapeLeft = 3,
+    LandscapeRight = 4,
+    AutoRotation = 5,
+}

@@ -1,0 +1,100 @@
+namespace Kiln;
+
+/// <summary>
+/// The pointer and the keys as they stand in this frame. The host's reports wait in a queue, and a frame takes them
+/// only up to the first press or release, so even a click shorter than a frame is seen whole and where it happened.
+/// </summary>
+public static class Input
+{
+    private static readonly Vector2 _offStage = new(-10000);
+    private static readonly Queue<Report> _reports = new();
+    private static Report _edge;
+
+    private enum Kind
+    {
+        None,
+        Move,
+        Wheel,
+        Press,
+        Release,
+        KeyPress,
+        KeyRelease,
+    }
+
+    /// <summary>In stage units; far off the stage while the pointer is outside the window.</summary>
+    public static Vector2 PointerPosition { get; private set; } = _offStage;
+
+    public static bool PointerMoved { get; private set; }
+
+    public static bool PointerPressed => _edge.Kind == Kind.Press;
+
+    public static bool PointerHeld { get; private set; }
+
+    public static bool PointerReleased => _edge.Kind == Kind.Release;
+
+    /// <summary>Notches turned in this frame; positive y is away from the player.</summary>
+    public static Vector2 Wheel { get; private set; }
+
+    /// <summary>Whether the player did anything at all in this frame.</summary>
+    public static bool IsActive => PointerMoved || PointerHeld || Wheel != Vector2.Zero || _edge.Kind != Kind.None;
+
+    /// <summary>Whether reports are waiting for the next frame.</summary>
+    public static bool HasBacklog => _reports.Count > 0;
+
+    /// <summary>A mouse is one finger whatever this says; it is kept for hosts that have more.</summary>
+    public static bool MultiTouchEnabled { get; set; } = true;
+
+    public static bool KeyPressed(Key argKey) => _edge.Kind == Kind.KeyPress && _edge.Key == argKey;
+
+    public static bool KeyReleased(Key argKey) => _edge.Kind == Kind.KeyRelease && _edge.Key == argKey;
+
+    public static void ReportMove(Vector2 argStagePoint) => _reports.Enqueue(new Report(Kind.Move, argStagePoint));
+
+    public static void ReportPointerLeft() => ReportMove(_offStage);
+
+    public static void ReportButton(bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.Press : Kind.Release));
+
+    public static void ReportWheel(Vector2 argNotches) => _reports.Enqueue(new Report(Kind.Wheel, argNotches));
+
+    public static void ReportKey(Key argKey, bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.KeyPress : Kind.KeyRelease, Key: argKey));
+
+    internal static void BeginFrame()
+    {
+        (_edge, Wheel, PointerMoved) = (default, Vector2.Zero, false);
+        while (_edge.Kind == Kind.None && _reports.TryDequeue(out var report))
+        {
+            Apply(report);
+        }
+    }
+
+    internal static void Reset()
+    {
+        _reports.Clear();
+        (PointerPosition, PointerHeld, MultiTouchEnabled) = (_offStage, false, true);
+        BeginFrame();
+    }
+
+    private static void Apply(Report argReport)
+    {
+        switch (argReport.Kind)
+        {
+            case Kind.Move:
+                PointerMoved |= PointerPosition != argReport.Amount;
+                PointerPosition = argReport.Amount;
+                break;
+            case Kind.Wheel:
+                Wheel += argReport.Amount;
+                break;
+            case Kind.Press when !PointerHeld:
+            case Kind.Release when PointerHeld:
+                PointerHeld = !PointerHeld;
+                _edge = argReport;
+                break;
+            case Kind.KeyPress or Kind.KeyRelease:
+                _edge = argReport;
+                break;
+        }
+    }
+
+    private readonly record struct Report(Kind Kind, Vector2 Amount = default, Key Key = default);
+}

@@ -1,0 +1,15 @@
+namespace Kiln;
+
+/// <summary>The file operations that a save is made of, so that a test can fail any one of them.</summary>
+public interface IFileSystem
+{
+    bool Exists(string argPath);
+
+    byte[] Read(string argPath);
+
+    /// <summary>Writes the file, and returns only when it has reached the disk.</summary>
+    void WriteThrough(string argPath, byte[] argContents);
+
+    /// <summary>Renames a file in one step, over any file that has the new name.</summary>
+    void Rename(string argFrom, string argTo);
+}

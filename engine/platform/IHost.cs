@@ -1,0 +1,23 @@
+namespace Kiln;
+
+/// <summary>Everything outside the process, as the engine sees it. The desktop is one host; the tests have another.</summary>
+public interface IHost
+{
+    string DataFolder { get; }
+
+    string ContentFolder { get; }
+
+    TimeProvider Time { get; }
+
+    int RandomSeed { get; }
+
+    DeviceFacts Device { get; }
+
+    ILogHandler Console { get; }
+
+    IWindow Window { get; }
+
+    ILinkOpener Links { get; }
+
+    IFileSystem Files { get; }
+}

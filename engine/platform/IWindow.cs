@@ -1,0 +1,16 @@
+namespace Kiln;
+
+/// <summary>What the game may ask of its window.</summary>
+public interface IWindow
+{
+    void Minimise();
+
+    /// <summary>Shows a native message box and waits until it is closed.</summary>
+    void ShowMessage(string argTitle, string argText);
+
+    /// <summary>Shows a native box with two buttons, and says whether the first was chosen.</summary>
+    bool Ask(string argTitle, string argText, string argYes, string argNo);
+
+    /// <summary>Writes the stage to a PNG file, at a multiple of its size on screen.</summary>
+    void SaveScreenshot(string argPath, int argMagnification);
+}

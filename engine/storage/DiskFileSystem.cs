@@ -1,0 +1,19 @@
+namespace Kiln;
+
+/// <summary>The real disk.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string argPath) => File.Exists(argPath);
+
+    public byte[] Read(string argPath) => File.ReadAllBytes(argPath);
+
+    public void WriteThrough(string argPath, byte[] argContents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(argPath)!);
+        using var stream = new FileStream(argPath, FileMode.Create, FileAccess.Write);
+        stream.Write(argContents);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Rename(string argFrom, string argTo) => File.Move(argFrom, argTo, overwrite: true);
+}

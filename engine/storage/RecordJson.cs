@@ -1,0 +1,123 @@
+using System.Buffers;
+using System.Collections;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Kiln;
+
+/// <summary>
+/// Plain records as compact JSON: their public fields, with enumerations as integers. It never writes null: an absent
+/// string is empty, an absent list has no items and an absent record has every field zero. On reading, a missing or
+/// null member keeps the record's default, an unknown one is ignored, and anything ill-formed is a <see cref="JsonException"/>.
+/// </summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions _options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static string ToJson(object argRecord)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = _options.Encoder, MaxDepth = 32 }))
+        {
+            Write(writer, argRecord, argRecord.GetType());
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>Gives no record for an empty text or for "null".</summary>
+    public static T? FromJson<T>(string? argJson)
+    {
+        if (string.IsNullOrEmpty(argJson))
+        {
+            return default;
+        }
+
+        var root = JsonElement.Parse(argJson);
+        return root.ValueKind == JsonValueKind.Null ? default : (T)Read(root, typeof(T));
+    }
+
+    /// <summary>Sets those fields of an existing record that the text names.</summary>
+    public static void Overwrite(string? argJson, object argRecord)
+    {
+        if (!string.IsNullOrEmpty(argJson))
+        {
+            Fill(JsonElement.Parse(argJson), argRecord);
+        }
+    }
+
+    private static void Write(Utf8JsonWriter argWriter, object? argValue, Type argType)
+    {
+        if (RecordShape.IsScalar(argType))
+        {
+            JsonSerializer.Serialize(argWriter, argValue ?? "", argType, _options);
+        }
+        else if (RecordShape.ItemTypeOf(argType) is { } itemType)
+        {
+            argWriter.WriteStartArray();
+            foreach (var item in argValue as IEnumerable ?? Array.Empty<object>())
+            {
+                Write(argWriter, item, itemType);
+            }
+
+            argWriter.WriteEndArray();
+        }
+        else
+        {
+            var record = argValue ?? RecordShape.Zeroed(argType);
+            argWriter.WriteStartObject();
+            foreach (var field in RecordShape.FieldsOf(argType))
+            {
+                argWriter.WritePropertyName(field.Name);
+                Write(argWriter, field.GetValue(record), field.FieldType);
+            }
+
+            argWriter.WriteEndObject();
+        }
+    }
+
+    private static object Read(JsonElement argJson, Type argType)
+    {
+        if (RecordShape.IsScalar(argType))
+        {
+            return argJson.Deserialize(argType, _options) ?? "";
+        }
+
+        if (RecordShape.ItemTypeOf(argType) is not { } itemType)
+        {
+            return argJson.ValueKind == JsonValueKind.Null ? RecordShape.Zeroed(argType) : Fill(argJson, RecordShape.Fresh(argType));
+        }
+
+        Require(argJson, JsonValueKind.Array);
+        var items = Array.CreateInstance(itemType, argJson.GetArrayLength());
+        foreach (var (index, item) in argJson.EnumerateArray().Index())
+        {
+            items.SetValue(Read(item, itemType), index);
+        }
+
+        return argType.IsArray ? items : Activator.CreateInstance(argType, [items])!;
+    }
+
+    private static object Fill(JsonElement argJson, object argRecord)
+    {
+        Require(argJson, JsonValueKind.Object);
+        foreach (var field in RecordShape.FieldsOf(argRecord.GetType()))
+        {
+            if (argJson.TryGetProperty(field.Name, out var member) && member.ValueKind != JsonValueKind.Null)
+            {
+                field.SetValue(argRecord, Read(member, field.FieldType));
+            }
+        }
+
+        return argRecord;
+    }
+
+    private static void Require(JsonElement argJson, JsonValueKind argKind)
+    {
+        if (argJson.ValueKind != argKind)
+        {
+            throw new JsonException($"Expected {argKind} but found {argJson.ValueKind}.");
+        }
+    }
+}
