@@ -19,6 +19,9 @@ public sealed record DeviceFacts
 
     public int ProcessorCount { get; init; } = 1;
 
+    /// <summary>0 when the host can't tell, as with the other sizes here.</summary>
+    public int ProcessorMegahertz { get; init; }
+
     public int MemoryMegabytes { get; init; }
 
     public string GraphicsDevice { get; init; } = UNKNOWN;
@@ -26,6 +29,13 @@ public sealed record DeviceFacts
     public string GraphicsVendor { get; init; } = UNKNOWN;
 
     public string GraphicsVersion { get; init; } = UNKNOWN;
+
+    /// <summary>What the game draws with, such as "OpenGL".</summary>
+    public string GraphicsInterface { get; init; } = UNKNOWN;
+
+    public int GraphicsMemoryMegabytes { get; init; }
+
+    public int LargestTextureSide { get; init; }
 
     /// <summary>The player's culture, such as "en-GB".</summary>
     public string Culture { get; init; } = "en-US";

@@ -1,0 +1,41 @@
+namespace CinderCore.Logging;
+
+public sealed partial class CinderLog
+{
+    public const string DEFAULT_MESSAGE_FORMAT = "[{0}] {1}\n{2}\n";
+    public const string DEFAULT_FLAVORED_MESSAGE_FORMAT = "[{0}] <color=#{1}>{2}</color>\n{3}\n";
+    public const string CHAINED_CATEGORY_CONNECTOR = "->";
+
+    private readonly Dictionary<CinderLogCategory, (string Plain, string Flavored)> _cachedPaths = [];
+    private MessageFormatter _messageFormatter;
+
+    public delegate CinderLogMessage MessageFormatter(CinderLogType argType, CinderLogCategory argCategory, string argMessage, string argStackTrace);
+
+    /// <summary>Installs a formatter, or with none the default one.</summary>
+    public void SetMessageFormatter(MessageFormatter? argFormatter) => _messageFormatter = argFormatter ?? FormatMessage;
+
+    // The call stack without the logger's own frames on top.
+    private static string GetStackTrace()
+    {
+        var stack = Environment.StackTrace;
+        var ownFrame = stack.LastIndexOf(nameof(CinderLog), StringComparison.Ordinal);
+        return ownFrame < 0 ? stack : stack[(stack.IndexOf('\n', ownFrame) + 1)..];
+    }
+
+    private static string PathOf(CinderLogCategory argCategory, Func<CinderLogCategory, string> argName) =>
+        string.Join(CHAINED_CATEGORY_CONNECTOR, ChainOf(argCategory).Reverse().Select(argName));
+
+    private CinderLogMessage FormatMessage(CinderLogType argType, CinderLogCategory argCategory, string argMessage, string argStackTrace)
+    {
+        if (!_cachedPaths.TryGetValue(argCategory, out var path))
+        {
+            path = (PathOf(argCategory, link => link.GetCategoryName()), PathOf(argCategory, link => link.GetFlavoredCategoryName()));
+            _cachedPaths[argCategory] = path;
+        }
+
+        return new CinderLogMessage(
+            argCategory,
+            string.Format(DEFAULT_MESSAGE_FORMAT, path.Plain, argMessage, argStackTrace),
+            string.Format(DEFAULT_FLAVORED_MESSAGE_FORMAT, path.Flavored, argCategory.GetCategoryColor(), argMessage, argStackTrace));
+    }
+}

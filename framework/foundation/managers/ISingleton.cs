@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>Marks a type that has one live instance.</summary>
+public interface ISingleton : ICinderResettable;
