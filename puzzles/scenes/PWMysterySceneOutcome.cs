@@ -1,0 +1,11 @@
+namespace Puzzlewright;
+
+/// <summary>How a puzzle ended.</summary>
+public enum PWMysterySceneOutcome
+{
+    Reset,
+    Cancelled,
+    Failed,
+    Succeeded,
+    Total,
+}
