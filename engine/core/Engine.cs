@@ -39,6 +39,7 @@ public static class Engine
         Input.BeginFrame();
         RunPosted();
         RunEach(BeforeFrame);
+        Run(UiLoop.BeginFrame);
         ComponentSchedule.StartNewcomers();
         while (Clock.TakeFixedStep())
         {
@@ -51,6 +52,7 @@ public static class Engine
         ComponentSchedule.Step(Hook.LateFrame);
         EngineObject.DestroyDoomed();
         ComponentSchedule.DropDisabled();
+        Run(UiLoop.EndFrame);
         RunEach(AfterFrame);
     }
 

@@ -142,7 +142,7 @@ public abstract class Component : EngineObject
     {
     }
 
-    /// <summary>A child has come, gone or changed places.</summary>
+    /// <summary>A child has come, gone, changed places or been switched on or off.</summary>
     protected virtual void OnChildrenChanged()
     {
     }

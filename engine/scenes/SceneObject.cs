@@ -39,8 +39,12 @@ public sealed class SceneObject : EngineObject
 
     public void SetActive(bool argIsActive)
     {
-        ActiveSelf = argIsActive;
-        RefreshActivity();
+        if (ActiveSelf != argIsActive)
+        {
+            ActiveSelf = argIsActive;
+            RefreshActivity();
+            Transform.Parent?.ChildrenChanged();
+        }
     }
 
     /// <summary>Lets this object's whole tree outlive every scene load.</summary>

@@ -82,7 +82,7 @@ public sealed partial class Transform
         formerParent?.ChildrenChanged();
     }
 
-    private void ChildrenChanged()
+    internal void ChildrenChanged()
     {
         Stage.Invalidate();
         SceneObject.Raise(Hook.ChildrenChanged);

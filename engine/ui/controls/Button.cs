@@ -1,0 +1,17 @@
+namespace Kiln;
+
+/// <summary>A control that is clicked.</summary>
+public class Button : Selectable, IClickHandler
+{
+    public event Action? Clicked;
+
+    public void ClearClickListeners() => Clicked = null;
+
+    public virtual void OnPointerClick(PointerEvent argEvent)
+    {
+        if (IsInteractable)
+        {
+            Clicked?.Invoke();
+        }
+    }
+}

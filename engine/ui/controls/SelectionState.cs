@@ -1,0 +1,10 @@
+namespace Kiln;
+
+/// <summary>How a control stands toward the pointer.</summary>
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,133 @@
+namespace Kiln;
+
+/// <summary>Turns the state of the pointer, once a frame, into events for the handlers under it.</summary>
+internal sealed class PointerRouter
+{
+    // A hand moves a little while it clicks.
+    private const float DRAG_THRESHOLD = 18;
+
+    private List<IHoverHandler> _hovered = [];
+    private List<IHoverHandler> _wereHovered = [];
+    private IPressHandler? _pressed;
+    private IClickHandler? _clickable;
+    private IDragHandler? _draggable;
+    private bool _isDragging;
+    private PointerEvent _event;
+
+    public bool IsOverControl { get; private set; }
+
+    public void Step()
+    {
+        var position = Input.PointerPosition;
+        _event = new PointerEvent(position, position - _event.Position, _event.PressPosition, Input.Wheel.Y);
+        var under = HitTest.GraphicAt(position)?.Transform;
+        IsOverControl = HitTest.HandlerFor<IClickHandler>(under) is not (null or Selectable { IsInteractable: false });
+        Hover(_isDragging ? null : under);
+        Drag();
+        if (Input.PointerPressed)
+        {
+            Press(under);
+        }
+        else if (Input.PointerReleased)
+        {
+            Release(under);
+        }
+
+        if (_event.Wheel != 0)
+        {
+            Send(HitTest.HandlerFor<IWheelHandler>(under), static (handler, pointer) => handler.OnWheel(pointer));
+        }
+    }
+
+    private void Hover(Transform? argUnder)
+    {
+        (_hovered, _wereHovered) = (_wereHovered, _hovered);
+        _hovered.Clear();
+        for (var node = argUnder; node is not null; node = node.Parent)
+        {
+            if (node.FindEnabled<IHoverHandler>() is { } handler)
+            {
+                _hovered.Add(handler);
+            }
+        }
+
+        foreach (var left in _wereHovered)
+        {
+            Send(_hovered.Contains(left) ? null : left, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
+
+        foreach (var entered in _hovered)
+        {
+            Send(_wereHovered.Contains(entered) ? null : entered, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    private void Press(Transform? argUnder)
+    {
+        _event = _event with { PressPosition = _event.Position, Delta = default };
+        _pressed = HitTest.HandlerFor<IPressHandler>(argUnder);
+        _clickable = HitTest.HandlerFor<IClickHandler>(argUnder);
+        _draggable = HitTest.HandlerFor<IDragHandler>(argUnder);
+        Send(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void Drag()
+    {
+        if (_draggable is null || _event.Delta == default)
+        {
+            return;
+        }
+
+        if (!_isDragging)
+        {
+            if (Vector2.Distance(_event.Position, _event.PressPosition) < DRAG_THRESHOLD)
+            {
+                return;
+            }
+
+            _isDragging = true;
+            _clickable = null;
+            if (!ReferenceEquals(_pressed, _draggable))
+            {
+                LetGo();
+            }
+
+            Send(_draggable, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        }
+
+        Send(_draggable, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private void Release(Transform? argUnder)
+    {
+        var clicked = HitTest.HandlerFor<IClickHandler>(argUnder) == _clickable ? _clickable : null;
+        var dragged = _isDragging ? _draggable : null;
+        (_isDragging, _clickable, _draggable) = (false, null, null);
+        LetGo();
+        Send(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
+        Send(dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
+    }
+
+    private void LetGo()
+    {
+        Send(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        _pressed = null;
+    }
+
+    private void Send<T>(T? argHandler, Action<T, PointerEvent> argCall) where T : class
+    {
+        if (argHandler is not Component { IsAlive: true, IsActiveAndEnabled: true })
+        {
+            return;
+        }
+
+        try
+        {
+            argCall(argHandler, _event);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}
