@@ -1,0 +1,49 @@
+namespace Kiln;
+
+/// <summary>
+/// Reads a file in two halves. The call itself may run on a worker thread and does the heavy decoding; the function
+/// that it returns runs on the main thread and makes the engine object.
+/// </summary>
+public delegate Func<Asset> AssetReader(AssetFile argFile);
+
+/// <summary>Which reader turns a baked file into an asset, by the file's extension.</summary>
+public static class AssetReaders
+{
+    private static readonly Dictionary<string, AssetReader> READERS = new()
+    {
+        [TextureFormat.EXTENSION] = TextureFormat.Read,
+        [AtlasFormat.EXTENSION] = AtlasFormat.Read,
+        [StringTable.EXTENSION] = StringTable.Read,
+        [ClipSet.EXTENSION] = ClipSet.Read,
+        [AudioClip.EXTENSION] = AudioClip.Read,
+        [".json"] = TextAsset.Read,
+        [".txt"] = TextAsset.Read,
+    };
+
+    public static bool CanRead(string argFileName) => READERS.ContainsKey(Path.GetExtension(argFileName));
+
+    /// <summary>The names that the file of an asset could have.</summary>
+    internal static IEnumerable<string> FileNamesFor(string argAsset) => READERS.Keys.Select(extension => argAsset + extension);
+
+    internal static Func<Asset> Decode(AssetFile argFile) => READERS[Path.GetExtension(argFile.FileName)](argFile);
+
+    /// <summary>Runs a decoder on any thread. A damaged file gives a second half that logs why and makes nothing.</summary>
+    internal static Func<Asset?>? DecodeSafely(string argWhat, Func<Func<Asset?>?> argDecode)
+    {
+        try
+        {
+            return argDecode();
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return () =>
+            {
+                Log.Error($"Cannot read {argWhat}: {exception.Message}");
+                return null;
+            };
+        }
+    }
+
+    internal static bool IsDamage(Exception argException) => argException is IOException or InvalidDataException
+        or UnauthorizedAccessException or KeyNotFoundException or FormatException or ArgumentException or OverflowException;
+}
