@@ -1,0 +1,44 @@
+namespace Quibbleworth.Baker;
+
+/// <summary>Bakes the drawings that become whole textures: "art/KIND/BUNDLE" into a bundle, "art/builtin" into built-in assets.</summary>
+internal static class TextureStep
+{
+    private const string BUILT_IN_FOLDER = "art/builtin";
+
+    private static readonly string[] KINDS_OF_OTHER_STEPS = ["atlases", "builtin", "characters"];
+
+    /// <summary>The textures that the game takes from every bundle of a kind.</summary>
+    private static readonly Dictionary<string, string[]> REQUIRED_TEXTURES = new()
+    {
+        ["backgrounds"] = ["scene_background", "solution_container_background"],
+    };
+
+    public static IEnumerable<(string Kind, string Name, IReadOnlyList<SourceFile> Files)> BundlesIn(ContentTree argContent) =>
+        from kind in argContent.Folders("art").Except(KINDS_OF_OTHER_STEPS)
+        from name in argContent.Folders($"art/{kind}")
+        let files = argContent.Files($"art/{kind}/{name}", Drawing.EXTENSION)
+        where files.Count > 0
+        select (kind, name, files);
+
+    public static IEnumerable<Recipe> PlanBundles(ContentTree argContent) => BundlesIn(argContent).Select(bundle =>
+        new Recipe(Outputs.Bundle($"{bundle.Kind}/{bundle.Name}"), bundle.Files, cache => BakeBundle(bundle.Kind, bundle.Files, cache)));
+
+    public static IEnumerable<Recipe> PlanBuiltIn(ContentTree argContent) => argContent.Files(BUILT_IN_FOLDER, Drawing.EXTENSION).Select(file =>
+        new Recipe(
+            Outputs.BuiltIn($"Art/{Path.ChangeExtension(file.PathBelow(BUILT_IN_FOLDER), TextureFormat.EXTENSION)}"),
+            [file],
+            cache => Rasteriser.ToPng(Drawing.Read(file), cache)));
+
+    private static byte[] BakeBundle(string argKind, IReadOnlyList<SourceFile> argFiles, BakeCache argCache)
+    {
+        DrawingNames.Check(argFiles);
+        if (REQUIRED_TEXTURES.GetValueOrDefault(argKind, []).Except(argFiles.Select(file => file.Name)).FirstOrDefault() is { } missing)
+        {
+            throw argFiles[0].Error(1, $"{missing}{Drawing.EXTENSION} is missing from this folder");
+        }
+
+        return Bundles.Pack(Problems.ConvertAll(
+            argFiles,
+            file => (file.Name + TextureFormat.EXTENSION, Rasteriser.ToPng(Drawing.Read(file), argCache))));
+    }
+}
