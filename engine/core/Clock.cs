@@ -17,6 +17,9 @@ public static class Clock
     /// <summary>Seconds of frames since the engine started.</summary>
     public static float Time => (float)_time;
 
+    /// <summary>The same as <see cref="Time"/>, with the precision to measure milliseconds after days of play.</summary>
+    internal static double Elapsed => _time;
+
     public static int FrameCount { get; private set; }
 
     public static TimeProvider Provider => Engine.IsRunning ? Engine.Host.Time : TimeProvider.System;

@@ -64,6 +64,7 @@ public static class Engine
         if (App.IsPaused != argIsPaused)
         {
             App.IsPaused = argIsPaused;
+            Host.Sound.SetSuspended(argIsPaused);
             ComponentSchedule.Announce(argIsPaused ? Hook.Paused : Hook.Resumed);
             Preferences.Commit();
             Stage.Invalidate();

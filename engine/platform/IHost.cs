@@ -11,7 +11,12 @@ public interface IHost
 
     int RandomSeed { get; }
 
+    /// <summary>Whether a frame waits for the loads begun before it, which makes a run repeatable but not smooth.</summary>
+    bool WaitsForBackgroundWork { get; }
+
     DeviceFacts Device { get; }
+
+    ISoundOutput Sound { get; }
 
     ILogHandler Console { get; }
 

@@ -8,4 +8,7 @@ public interface ISoundOutput
 
     /// <summary>Adds a voice to the mix, or gives null when there is no device. A voice that has ended cleans up after itself.</summary>
     IVoice? Play(Playback argPlayback);
+
+    /// <summary>Holds every voice where it is, as while the application is paused.</summary>
+    void SetSuspended(bool argIsSuspended);
 }

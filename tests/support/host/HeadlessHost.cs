@@ -29,7 +29,11 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public int RandomSeed { get; }
 
+    public bool WaitsForBackgroundWork { get; set; } = true;
+
     public DeviceFacts Device { get; set; } = new();
+
+    public RecordedSound Sound { get; } = new();
 
     public VirtualClock Time { get; } = new();
 
@@ -42,6 +46,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IFileSystem Files { get; }
 
     public float FrameSeconds { get; set; } = 1 / 60f;
+
+    ISoundOutput IHost.Sound => Sound;
 
     TimeProvider IHost.Time => Time;
 
