@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>Takes back a source that a request no longer needs.</summary>
+public delegate void OnReturnAudioSource(AudioSource argSource);
