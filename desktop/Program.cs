@@ -1,1 +1,3 @@
-return 0;
+using Quibbleworth;
+
+return DesktopApplication.Run(args.FirstOrDefault(), () => { });

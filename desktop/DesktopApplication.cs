@@ -1,0 +1,35 @@
+namespace Quibbleworth;
+
+/// <summary>One run of a game on the desktop, from opening the window to the exit code.</summary>
+internal static class DesktopApplication
+{
+    public static int Run(string? argLaunchLink, Action argLaunch)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var video = new VideoSystem();
+            using var folder = DataFolder.Claim();
+            using var window = new GameWindow();
+            using var host = new DesktopHost(window, folder.Path);
+            Engine.Start(host);
+            App.LaunchLink = argLaunchLink;
+            window.ReportSize();
+            argLaunch();
+            new FrameLoop(window, signals).Run();
+            Engine.AnnounceQuit();
+            Engine.Shutdown();
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            if (exception.ShowsInBox)
+            {
+                MessageBox.ShowBeforeExit(exception.Message);
+            }
+
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quibbleworth;
+
+/// <summary>The player's computer, as the engine sees it.</summary>
+internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : IHost, IDisposable
+{
+    public string DataFolder => argDataFolder;
+
+    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public TimeProvider Time => TimeProvider.System;
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public DeviceFacts Device { get; } = MachineSurvey.Take(argWindow.Graphics);
+
+    public ILogHandler Console { get; } = new ConsoleLog();
+
+    public IWindow Window => argWindow;
+
+    public ILinkOpener Links { get; } = new LinkOpener();
+
+    public IFileSystem Files { get; } = new DiskFileSystem();
+
+    public void Dispose()
+    {
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quibbleworth;
+
+/// <summary>The system's own message boxes, which work even when the game can draw nothing.</summary>
+internal static unsafe class MessageBox
+{
+    private const int YES = 1;
+    private const int NO = 0;
+
+    // Long enough to read; a process that is only there to say one thing should not wait for ever to be dismissed.
+    private static readonly TimeSpan _readingTime = TimeSpan.FromSeconds(4);
+
+    public static void Show(string argTitle, string argText, SDL_Window* argOwner = null) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, argTitle, argText, argOwner);
+
+    public static void ShowBeforeExit(string argText)
+    {
+        using var deadline = new Timer(_ => Environment.Exit(1), null, _readingTime, Timeout.InfiniteTimeSpan);
+        Show(App.NAME, argText);
+    }
+
+    public static bool Ask(string argTitle, string argText, string argYes, string argNo, SDL_Window* argOwner)
+    {
+        var texts = Array.ConvertAll([argTitle, argText, argYes, argNo], Marshal.StringToCoTaskMemUTF8);
+        var buttons = stackalloc SDL_MessageBoxButtonData[]
+        {
+            new() { buttonID = YES, text = (byte*)texts[2], flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT },
+            new() { buttonID = NO, text = (byte*)texts[3], flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT },
+        };
+        var box = new SDL_MessageBoxData
+        {
+            flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
+            window = argOwner,
+            title = (byte*)texts[0],
+            message = (byte*)texts[1],
+            numbuttons = 2,
+            buttons = buttons,
+        };
+        var chosen = NO;
+        SDL_ShowMessageBox(&box, &chosen);
+        Array.ForEach(texts, Marshal.FreeCoTaskMem);
+        return chosen == YES;
+    }
+}
