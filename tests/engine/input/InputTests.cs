@@ -1,0 +1,30 @@
+namespace Kiln.Tests;
+
+public sealed class InputTests
+{
+    [Fact]
+    public void ADoubleClickInsideOneSlowFrameIsSeenWholeAndWhereItHappened()
+    {
+        using var host = new HeadlessHost { FrameSeconds = 1 / 15f };
+        foreach (var x in new[] { 10, 20 })
+        {
+            Input.ReportMove(new Vector2(x, 0));
+            Input.ReportButton(true);
+            Input.ReportButton(false);
+        }
+
+        Input.ReportKey(Key.Back, false);
+        List<string> seen = [];
+        while (Input.HasBacklog)
+        {
+            host.Step();
+            var edge = Input.PointerPressed ? "down" : Input.PointerReleased ? "up" : Input.KeyReleased(Key.Back) ? "back" : "nothing";
+            seen.Add($"{edge}@{Input.PointerPosition.X}");
+        }
+
+        Assert.Equal(["down@10", "up@10", "down@20", "up@20", "back@20"], seen);
+    }
+
+    [Fact]
+    public void PixelsMapOntoTheStageInsideItsBorder() => Assert.Equal(new Vector2(0, Stage.HEIGHT), Stage.FromPixel(new Vector2(230, 0), 1000, 960));
+}

@@ -1,0 +1,115 @@
+namespace Kiln.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindsAcrossARestart()
+    {
+        using (new HeadlessHost(_folder.Path))
+        {
+            Preferences.SetInt("number", -7);
+            Preferences.SetString("text", "12 \"鍵\"");
+            Engine.AnnounceQuit();
+        }
+
+        using (new HeadlessHost(_folder.Path))
+        {
+            Assert.Equal((-7, "12 \"鍵\"", 99), (Preferences.GetInt("number"), Preferences.GetString("text"), Preferences.GetInt("text", 99)));
+        }
+    }
+
+    [Fact]
+    public void ACommitInterruptedAtAnyOperationLeavesTheOldSaveAndSaysSo()
+    {
+        Save("old");
+        var interruptions = 0;
+        while (!TrySaveOn(new FailingDisk(interruptions), "new"))
+        {
+            Assert.Equal("old", Load());
+            interruptions++;
+        }
+
+        Assert.NotEqual(0, interruptions);
+        Assert.Equal("new", Load());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"case\": \"ne")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("{\"case\": [1.5]}")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodOneIsUsed(string argDamage)
+    {
+        Save("good");
+        Save("lost");
+        File.WriteAllText(_folder["preferences.json"], argDamage);
+        File.WriteAllText(_folder["preferences.damaged-1.json"], "an earlier accident");
+
+        using (var host = new HeadlessHost(_folder.Path))
+        {
+            host.Log.Expect("set aside");
+            Assert.Equal("good", Preferences.GetString("case"));
+        }
+
+        Assert.Equal("good", Load());
+        Assert.Equal("an earlier accident", File.ReadAllText(_folder["preferences.damaged-1.json"]));
+        Assert.Equal(argDamage, File.ReadAllText(_folder["preferences.damaged-2.json"]));
+    }
+
+    private void Save(string argValue) => Assert.True(TrySaveOn(new DiskFileSystem(), argValue));
+
+    private bool TrySaveOn(IFileSystem argDisk, string argValue)
+    {
+        using var host = new HeadlessHost(_folder.Path, argFiles: argDisk);
+        Preferences.SetString("case", argValue);
+        var isSaved = Preferences.Commit();
+        if (!isSaved)
+        {
+            host.Log.Expect("The disk is full");
+        }
+
+        return isSaved;
+    }
+
+    private string Load()
+    {
+        using var host = new HeadlessHost(_folder.Path);
+        return Preferences.GetString("case");
+    }
+
+    /// <summary>A disk that manages so many changes and then fails, leaving half of a file that it was writing.</summary>
+    private sealed class FailingDisk(int argChangesLeft) : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new();
+
+        public bool Exists(string argPath) => _disk.Exists(argPath);
+
+        public byte[] Read(string argPath) => _disk.Read(argPath);
+
+        public void WriteThrough(string argPath, byte[] argContents)
+        {
+            _disk.WriteThrough(argPath, argContents[..(argContents.Length / 2)]);
+            Spend();
+            _disk.WriteThrough(argPath, argContents);
+        }
+
+        public void Rename(string argFrom, string argTo)
+        {
+            Spend();
+            _disk.Rename(argFrom, argTo);
+        }
+
+        private void Spend()
+        {
+            if (argChangesLeft-- <= 0)
+            {
+                throw new IOException("The disk is full.");
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quibbleworth.Testing;
+
+/// <summary>A real window, and what a player or a window manager can do to it.</summary>
+public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
+{
+    private const string X11 = "libX11.so.6";
+    private const long CLIENT_MESSAGE = 33;
+
+    public SKRectI Bounds
+    {
+        get
+        {
+            var facts = argDisplay.Do("getwindowgeometry", "--shell", argId).Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return SKRectI.Create(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+        }
+    }
+
+    public SKBitmap Capture() => argDisplay.Capture(Bounds);
+
+    public void Click(Vector2 argStagePoint)
+    {
+        var bounds = Bounds;
+        var (scale, offset) = Stage.Fit(bounds.Width, bounds.Height);
+        var pixel = offset + (new Vector2(argStagePoint.X, Stage.HEIGHT - argStagePoint.Y) * scale);
+        argDisplay.Do("mousemove", "--window", argId, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+    }
+
+    public void Press(string argKey) => argDisplay.Do("windowfocus", argId, "key", argKey);
+
+    public void Resize(int argWidth, int argHeight) => argDisplay.Do("windowsize", argId, $"{argWidth}", $"{argHeight}");
+
+    public void Minimise() => argDisplay.Do("windowunmap", argId);
+
+    public void Restore() => argDisplay.Do("windowmap", argId);
+
+    /// <summary>Asks politely, as a title bar's close button does. xdotool can only destroy a window.</summary>
+    public void Close()
+    {
+        var connection = XOpenDisplay(argDisplay.Name);
+        var window = long.Parse(argId);
+        var message = new long[24];
+        message[0] = CLIENT_MESSAGE;
+        message[4] = window;
+        message[5] = XInternAtom(connection, "WM_PROTOCOLS", false);
+        message[6] = 32;
+        message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", false);
+        XSendEvent(connection, window, false, 0, message);
+        XCloseDisplay(connection);
+    }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string argName);
+
+    [DllImport(X11)]
+    private static extern long XInternAtom(nint argConnection, string argName, bool argOnlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint argConnection, long argWindow, bool argPropagate, long argMask, long[] argEvent);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint argConnection);
+}

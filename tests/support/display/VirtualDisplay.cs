@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quibbleworth.Testing;
+
+/// <summary>An X server of the test's own, whose screen can be read and whose pointer and keys can be worked.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Process _server;
+    private readonly int _width;
+    private readonly int _height;
+
+    /// <summary>At the default height the game's window opens at 540 by 960.</summary>
+    public VirtualDisplay(int argWidth = 1200, int argHeight = 1130, bool argHasGl = true)
+    {
+        (_width, _height) = (argWidth, argHeight);
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{argWidth}x{argHeight}x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor",
+            argHasGl ? "+extension" : "-extension", "GLX",
+        ];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server.BeginErrorReadLine();
+        Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display and gives what it printed.</summary>
+    public string Do(params string[] argArguments)
+    {
+        var start = new ProcessStartInfo("xdotool", argArguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = Name } };
+        using var xdotool = Process.Start(start)!;
+        var output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The visible window with the game's title, if there is one.</summary>
+    public DisplayedWindow? FindGameWindow() =>
+        Do("search", "--onlyvisible", "--name", $"^{App.NAME}$").Split('\n')[0] is { Length: > 0 } id ? new DisplayedWindow(this, id) : null;
+
+    public SKBitmap Capture(SKRectI argArea)
+    {
+        // The server keeps its screen in a file: a header, a colour table of twelve-byte entries, and then the pixels.
+        var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]);
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var pixels = dump.AsSpan(start, _width * _height * 4);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            pixels[alpha] = byte.MaxValue;
+        }
+
+        using var screen = SKImage.FromPixelCopy(new SKImageInfo(_width, _height, SKColorType.Bgra8888), pixels);
+        var picture = new SKBitmap(argArea.Width, argArea.Height);
+        screen.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, argArea.Left, argArea.Top);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        _server.Send(Signal.Terminate);
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
