@@ -9,12 +9,12 @@ namespace Kiln;
 public sealed class Routine
 {
     private readonly Component _owner;
-    private readonly IEnumerator _steps;
+    private readonly Stack<IEnumerator> _nesting;
     private object? _awaited;
     private float _secondsLeft;
     private int _lastFrame;
 
-    internal Routine(Component argOwner, IEnumerator argSteps) => (_owner, _steps) = (argOwner, argSteps);
+    internal Routine(Component argOwner, IEnumerator argSteps) => (_owner, _nesting) = (argOwner, new([argSteps]));
 
     public bool IsDone { get; private set; }
 
@@ -46,13 +46,7 @@ public sealed class Routine
         _lastFrame = Clock.FrameCount;
         try
         {
-            if (!_steps.MoveNext())
-            {
-                Stop();
-                return;
-            }
-
-            _awaited = _steps.Current is IEnumerator nested ? _owner.StartRoutine(nested) : _steps.Current;
+            _awaited = NextWait();
             _secondsLeft = _awaited as float? ?? 0;
         }
         catch (Exception exception)
@@ -60,5 +54,27 @@ public sealed class Routine
             Stop();
             Log.Exception(exception);
         }
+    }
+
+    private object? NextWait()
+    {
+        while (_nesting.TryPeek(out var steps))
+        {
+            if (!steps.MoveNext())
+            {
+                _nesting.Pop();
+            }
+            else if (steps.Current is IEnumerator nested)
+            {
+                _nesting.Push(nested);
+            }
+            else
+            {
+                return steps.Current;
+            }
+        }
+
+        Stop();
+        return null;
     }
 }

@@ -10,10 +10,8 @@ internal static class Routines
     public static Routine Start(Component argOwner, IEnumerator argSteps)
     {
         var routine = new Routine(argOwner, argSteps);
-        routine.Advance();
-
-        // Listed after any routine that it has just nested, so that it goes on in the frame in which that one ends.
         _running.Add(routine);
+        routine.Advance();
         return routine;
     }
 
