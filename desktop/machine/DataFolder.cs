@@ -29,7 +29,7 @@ internal sealed class DataFolder : IDisposable
         {
             var warning = $"{App.NAME} can't write to {path}. You can play, but your progress will not be saved.";
             Console.Error.WriteLine(warning);
-            MessageBox.Show(App.NAME, warning);
+            MessageBox.Show(warning);
             return new DataFolder(path, null);
         }
     }

@@ -13,13 +13,15 @@ internal static unsafe class MessageBox
     // Long enough to read; a process that is only there to say one thing should not wait for ever to be dismissed.
     private static readonly TimeSpan _readingTime = TimeSpan.FromSeconds(4);
 
-    public static void Show(string argTitle, string argText, SDL_Window* argOwner = null) =>
+    public static void Show(string argText) => Show(App.NAME, argText, null);
+
+    public static void Show(string argTitle, string argText, SDL_Window* argOwner) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, argTitle, argText, argOwner);
 
     public static void ShowBeforeExit(string argText)
     {
         using var deadline = new Timer(_ => Environment.Exit(1), null, _readingTime, Timeout.InfiniteTimeSpan);
-        Show(App.NAME, argText);
+        Show(argText);
     }
 
     public static bool Ask(string argTitle, string argText, string argYes, string argNo, SDL_Window* argOwner)
