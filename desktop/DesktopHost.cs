@@ -3,6 +3,8 @@ namespace Quibbleworth;
 /// <summary>The player's computer, as the engine sees it.</summary>
 internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : IHost, IDisposable
 {
+    private readonly SoundDevice _sound = new();
+
     public string DataFolder => argDataFolder;
 
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -10,6 +12,10 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
     public TimeProvider Time => TimeProvider.System;
 
     public int RandomSeed { get; } = Random.Shared.Next();
+
+    public bool WaitsForBackgroundWork => false;
+
+    public ISoundOutput Sound => _sound;
 
     public DeviceFacts Device { get; } = MachineSurvey.Take(argWindow.Graphics);
 
@@ -21,7 +27,5 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
 
     public IFileSystem Files { get; } = new DiskFileSystem();
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => _sound.Dispose();
 }
