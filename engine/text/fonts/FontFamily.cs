@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Kiln;
+
+/// <summary>
+/// A font in all its weights, given as names in order of preference. Each name is looked for among the game's own
+/// font files and then among the installed fonts.
+/// </summary>
+public sealed class FontFamily(params string[] argNames)
+{
+    private readonly Dictionary<(FontWeight Weight, bool Italic), FontFace?> _faces = [];
+
+    static FontFamily() => Engine.OnShutdown(Fallbacks.Clear);
+
+    /// <summary>What a label is set in unless it says otherwise.</summary>
+    public static FontFamily Default { get; } = new("Vollkorn", "Georgia", "serif");
+
+    public static FontFamily Japanese { get; } =
+        new("Noto Serif CJK JP", "Noto Serif JP", "Hiragino Mincho ProN", "Yu Mincho", "MS Mincho");
+
+    /// <summary>
+    /// Asked in order for a character that a label's own font lacks. After them come <see cref="Japanese"/> and
+    /// then any installed font that has it.
+    /// </summary>
+    public static List<FontFamily> Fallbacks { get; } = [];
+
+    public override string ToString() => string.Join(", ", argNames);
+
+    internal FontFace? Face(FontWeight argWeight, bool argItalic)
+    {
+        if (!_faces.TryGetValue((argWeight, argItalic), out FontFace? face))
+        {
+            SKTypeface? typeface = Open(argWeight, argItalic);
+            face = typeface is null ? null : new FontFace(typeface, argItalic);
+            _faces[(argWeight, argItalic)] = face;
+        }
+
+        return face;
+    }
+
+    internal static SKFontStyle StyleOf(FontWeight argWeight, bool argItalic) => new(
+        (int)argWeight, (int)SKFontStyleWidth.Normal, argItalic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+
+    private SKTypeface? Open(FontWeight argWeight, bool argItalic)
+    {
+        using SKFontStyle style = StyleOf(argWeight, argItalic);
+        return argNames
+            .Select(name => OpenOwnFile(name, argWeight, argItalic) ?? SKFontManager.Default.MatchFamily(name, style))
+            .FirstOrDefault(typeface => typeface is { GlyphCount: > 0 });
+    }
+
+    private static SKTypeface? OpenOwnFile(string argName, FontWeight argWeight, bool argItalic)
+    {
+        string style = (argWeight, argItalic) switch
+        {
+            (FontWeight.Regular, true) => "Italic",
+            (_, true) => $"{argWeight}Italic",
+            _ => $"{argWeight}",
+        };
+        string path = Path.Combine(App.ContentFolder, "Fonts", $"{argName}-{style}.ttf");
+        return File.Exists(path) ? SKTypeface.FromFile(path) : null;
+    }
+}

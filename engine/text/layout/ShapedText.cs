@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+using HarfBuzzSharp;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Kiln;
+
+/// <summary>A text turned into glyphs, run by run of one face and style, as if it stood on one endless line.</summary>
+internal sealed class ShapedText
+{
+    // Lining figures read as digits rather than letters, and tabular ones keep a running clock still.
+    private static readonly Feature[] FEATURES = [Feature.Parse("lnum"), Feature.Parse("tnum")];
+    private static readonly Feature[] SPACED_FEATURES = [.. FEATURES, Feature.Parse("-liga")];
+    private static readonly Buffer _buffer = new();
+
+    private readonly List<ShapedGlyph> _glyphs = [];
+    private readonly List<float> _advances = [];
+    private readonly StringBuilder _missing = new();
+    private TextFormat _format;
+
+    public StyledText Styled { get; } = new();
+
+    public string Plain => Styled.Plain;
+
+    public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
+
+    /// <summary>The width of each character in ems. A ligature's whole width goes to its first character.</summary>
+    public ReadOnlySpan<float> Advances => CollectionsMarshal.AsSpan(_advances);
+
+    public string MissingCharacters => _missing.ToString();
+
+    public void Shape(string argText, TextFormat argFormat)
+    {
+        _format = argFormat;
+        _glyphs.Clear();
+        _missing.Clear();
+        Styled.Read(argText, argFormat.RichText, argFormat.FontSize);
+        CollectionsMarshal.SetCount(_advances, Plain.Length);
+        CollectionsMarshal.AsSpan(_advances).Clear();
+
+        int runStart = 0;
+        FontFace? runFace = null;
+        for (int i = 0, length; i < Plain.Length; i += length)
+        {
+            Rune.DecodeFromUtf16(Plain.AsSpan(i), out Rune rune, out length);
+            bool sameStyle = Styled.StyleAt(i).IsShapedLike(Styled.StyleAt(runStart));
+            FontFace? face = Rune.IsControl(rune) ? null : ChooseFace(rune, Styled.StyleAt(i), sameStyle ? runFace : null);
+            if (face != runFace || !sameStyle)
+            {
+                ShapeRun(runFace, runStart, i);
+                (runStart, runFace) = (i, face);
+            }
+        }
+
+        ShapeRun(runFace, runStart, Plain.Length);
+    }
+
+    private FontFace ChooseFace(Rune argRune, SpanStyle argStyle, FontFace? argPrevious)
+    {
+        // Accents belong to their letter, and Japanese draws its own ellipsis and dash, at mid height.
+        bool follows = argRune.Value is '…' or '—' or '―'
+            || Rune.GetUnicodeCategory(argRune) == UnicodeCategory.NonSpacingMark;
+        if (follows && argPrevious is not null && argPrevious.Has(argRune.Value))
+        {
+            return argPrevious;
+        }
+
+        FontWeight weight = argStyle.Bold ? Bolder(_format.Weight) : _format.Weight;
+        bool italic = _format.Italic || argStyle.Italic;
+        FontFace primary = FontChooser.Primary(_format.Font, weight, italic);
+        bool needsNoGlyph = Rune.IsWhiteSpace(argRune) || Rune.GetUnicodeCategory(argRune) == UnicodeCategory.Format;
+        if (needsNoGlyph || primary.Has(argRune.Value))
+        {
+            return primary;
+        }
+
+        FontFace? fallback = FontChooser.Fallback(argRune.Value, weight, italic);
+        if (fallback is null)
+        {
+            _missing.Append(argRune.ToString());
+        }
+
+        return fallback ?? primary;
+    }
+
+    private static FontWeight Bolder(FontWeight argWeight) =>
+        argWeight < FontWeight.SemiBold ? FontWeight.Bold : FontWeight.Black;
+
+    private void ShapeRun(FontFace? argFace, int argStart, int argEnd)
+    {
+        if (argFace is null)
+        {
+            return;
+        }
+
+        _buffer.ClearContents();
+        _buffer.AddUtf16(Plain.AsSpan(), argStart, argEnd - argStart);
+        _buffer.Direction = Direction.LeftToRight;
+        _buffer.GuessSegmentProperties();
+        argFace.Shaper.Shape(_buffer, _format.LetterSpacing == 0 ? FEATURES : SPACED_FEATURES);
+
+        ReadOnlySpan<GlyphInfo> infos = _buffer.GetGlyphInfoSpan();
+        ReadOnlySpan<GlyphPosition> positions = _buffer.GetGlyphPositionSpan();
+        float ems = argFace.EmsPerUnit * Styled.StyleAt(argStart).Scale;
+        float spacing = _format.LetterSpacing / _format.FontSize;
+        for (int i = 0; i < infos.Length; i++)
+        {
+            GlyphPosition position = positions[i];
+            int character = (int)infos[i].Cluster;
+            float advance = position.XAdvance == 0 ? 0 : (position.XAdvance * ems) + spacing;
+
+            // Half the spacing goes before the glyph, so that a spaced line is still centred.
+            var offset = new Vector2((position.XOffset * ems) + (advance == 0 ? -spacing : spacing) / 2, position.YOffset * ems);
+            _glyphs.Add(new ShapedGlyph(argFace, (ushort)infos[i].Codepoint, character, advance, offset));
+            _advances[character] += advance;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Kiln;
+
+/// <summary>A shaped text broken into lines of at most a given width. All lengths are in ems.</summary>
+internal sealed class TextLines
+{
+    // The same for every font, so that fallbacks never push lines apart, and chosen to centre capitals in a line.
+    public const float ASCENT = 0.94f;
+    public const float DESCENT = 0.28f;
+
+    // A text measured for a layout must still fit the rectangle that it is then given.
+    private const float ROUNDING = 0.002f;
+
+    private readonly List<TextLine> _lines = [];
+
+    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>Whether a word was too long for a line and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    /// <summary>Whether the lines lie within a box. The air above and below the letters may reach over its edge.</summary>
+    public bool Fit(Vector2 argBox) =>
+        !CutsAWord && Width <= argBox.X + ROUNDING && Height - (ASCENT + DESCENT - 1) <= argBox.Y + ROUNDING;
+
+    public static float HeightOf(TextLine argLine) => (ASCENT + DESCENT) * argLine.Scale;
+
+    public void Break(ShapedText argText, float argMaxWidth, float argLineSpacing)
+    {
+        _lines.Clear();
+        (Width, Height, CutsAWord) = (0, 0, false);
+        for (int start = 0; start < argText.Plain.Length;)
+        {
+            int next = StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
+            TextLine line = Measure(argText, start, next);
+            _lines.Add(line);
+            Width = Math.Max(Width, line.Width);
+            Height += HeightOf(line) * (next < argText.Plain.Length ? argLineSpacing : 1);
+            start = next;
+        }
+    }
+
+    private int StartOfNextLine(ShapedText argText, int argStart, float argMaxWidth)
+    {
+        string text = argText.Plain;
+        ReadOnlySpan<float> advances = argText.Advances;
+        int lastBreak = -1;
+        float width = 0;
+        for (int i = argStart; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+            {
+                return i + 1;
+            }
+
+            // A character without a width of its own is the tail of a ligature, an accent or half a surrogate pair.
+            bool canStartALine = i > argStart && advances[i] != 0 && !BreakRules.IsSpace(text[i]);
+            if (canStartALine && BreakRules.CanBreakBefore(text, i))
+            {
+                lastBreak = i;
+            }
+
+            width += advances[i];
+            if (canStartALine && width > argMaxWidth)
+            {
+                CutsAWord |= lastBreak < 0;
+                return lastBreak < 0 ? i : lastBreak;
+            }
+        }
+
+        return text.Length;
+    }
+
+    private static TextLine Measure(ShapedText argText, int argStart, int argEnd)
+    {
+        int end = argEnd;
+        while (end > argStart && (argText.Plain[end - 1] == '\n' || BreakRules.IsSpace(argText.Plain[end - 1])))
+        {
+            end--;
+        }
+
+        float width = 0;
+        float scale = argText.Styled.StyleAt(argStart).Scale;
+        for (int i = argStart; i < end; i++)
+        {
+            width += argText.Advances[i];
+            scale = Math.Max(scale, argText.Styled.StyleAt(i).Scale);
+        }
+
+        return new TextLine(argStart, end, width, scale);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kiln.Tests;
+
+public sealed class LineBreakingTests : LabelFixture
+{
+    [Theory]
+    [InlineData("the hall clock stands", "the hall clock", "the hall clock|stands")]
+    [InlineData("one\n\ntwo   \nthree", "a very long line", "one||two|three")]
+    [InlineData("a code-breaker", "a code-break", "a code-|breaker")]
+    [InlineData("to Lady\u00A0Evi", "to Lady E", "to|Lady\u00A0Evi")]
+    [InlineData("Qui est là ?", "Qui est là ", "Qui est|là ?")]
+    [InlineData("Il dit « non »", "Il dit « no", "Il dit|« non »")]
+    [InlineData("時計の裏に扉", "時計の裏", "時計の裏|に扉")]
+    [InlineData("時計の裏。扉", "時計の裏", "時計の|裏。扉")]
+    [InlineData("あのちょっと", "あのちょ", "あの|ちょっと")]
+    [InlineData("時計の「裏」", "時計の裏", "時計の|「裏」")]
+    [InlineData("これはEviの", "これはEv", "これは|Eviの")]
+    public void LinesEndWhereAReaderExpects(string argText, string argWidest, string argLines)
+    {
+        Label label = Make(argText, WidthOf(argWidest));
+
+        Assert.Equal(argLines, string.Join('|', label.Lines));
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void AWordWiderThanTheLabelIsCutAndReported()
+    {
+        Label label = Make("Quibbleworth", WidthOf("Quibble") + 2);
+
+        Assert.Equal(["Quibble", "worth"], label.Lines);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void ALabelWithoutWidthStillShowsEveryCharacter() =>
+        Assert.Equal("Zad𠮷", string.Concat(Make("Zad 𠮷", 0).Lines));
+
+    [Theory]
+    [InlineData("Warren never lies, and never answers the question.")]
+    [InlineData("ウォーレンは嘘をつかない。そして、質問にも答えない。")]
+    public void TextFitsTheSizeThatItAsksFor(string argText)
+    {
+        Label line = Make(argText, WidthOf(argText), 0);
+        Label block = Make(argText, 300, 0);
+        line.Transform.SizeDelta += new Vector2(0, line.PreferredHeight);
+        block.Transform.SizeDelta += new Vector2(0, block.PreferredHeight);
+
+        Assert.Single(line.Lines);
+        Assert.True(block.Lines.Count > 2);
+        Assert.False(line.Overflows || block.Overflows);
+    }
+}
