@@ -81,8 +81,6 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>The nearest match on this object or above it.</summary>
-    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
-
     public T? GetInParent<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParent<T>();
 
     /// <summary>The first match on this object or below it, depth first.</summary>

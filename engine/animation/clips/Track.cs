@@ -40,7 +40,7 @@ public abstract class Track
 
     /// <summary>The opacity of the node and all it holds, through a canvas group that is added if need be.</summary>
     public static Track<float> Alpha(TrackTarget argTarget, float argFrom) => Number(argTarget, argFrom, (node, value) =>
-        node.GetOrAdd<CanvasGroup>().Alpha = Scalar.Clamp01(value));
+        (node.Get<CanvasGroup>() ?? node.Add<CanvasGroup>()).Alpha = Scalar.Clamp01(value));
 
     public static Track<bool> Active(TrackTarget argTarget, bool argFrom) =>
         new(argTarget, argFrom, (from, _, _) => from, (node, value) => node.SetActive(value));

@@ -8,7 +8,7 @@ public class CinderCanvasPresentableUI : CinderPresentableUI
     /// <summary>The canvas on the view's own object, added if need be, unless the layout names another.</summary>
     public Canvas ViewCanvase
     {
-        get => _viewCanvas ??= SceneObject.GetOrAdd<Canvas>();
+        get => _viewCanvas ??= this.Ensure<Canvas>();
         set => _viewCanvas = value;
     }
 

@@ -39,7 +39,7 @@ public abstract class CinderBannerAdView : CinderUIView
         }
     }
 
-    public virtual void SetHeight(float argHeight) => SceneObject.GetOrAdd<LayoutElement>().MinHeight = argHeight;
+    public virtual void SetHeight(float argHeight) => this.Ensure<LayoutElement>().MinHeight = argHeight;
 
     public virtual void ShowNativeBannerAd()
     {
