@@ -25,4 +25,6 @@ public interface IHost
     ILinkOpener Links { get; }
 
     IFileSystem Files { get; }
+
+    IRemoteSettings RemoteSettings { get; }
 }

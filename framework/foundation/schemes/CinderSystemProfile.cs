@@ -23,7 +23,7 @@ public readonly record struct CinderSystemProfile
                 InstallMode = "Unknown",
                 PlatformSchemeConfig = CinderBuildConstants.GetPlatformSchemeConfig(),
                 Language = (culture.IsNeutralCulture ? culture : culture.Parent).EnglishName,
-                Version = App.Version,
+                Version = CinderUtils.GameVersion.ToString(),
                 InternetReachability = device.IsNetworkReachable ? "LocalNetwork" : "None",
                 DeviceModel = device.Model,
                 DeviceType = device.IsMobile ? "Handheld" : "Desktop",

@@ -45,6 +45,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public IFileSystem Files { get; }
 
+    public ScriptedRemoteSettings RemoteSettings { get; } = new();
+
     public float FrameSeconds { get; set; } = 1 / 60f;
 
     ISoundOutput IHost.Sound => Sound;
@@ -56,6 +58,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     IWindow IHost.Window => Window;
 
     ILinkOpener IHost.Links => Links;
+
+    IRemoteSettings IHost.RemoteSettings => RemoteSettings;
 
     public void Step(int argFrames = 1)
     {

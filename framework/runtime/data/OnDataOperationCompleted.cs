@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>Hears how a load or a save went.</summary>
+public delegate void OnDataOperationCompleted(bool argSuccess);

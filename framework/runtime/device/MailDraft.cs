@@ -1,0 +1,33 @@
+namespace CinderCore.Utils;
+
+/// <summary>A message for the player to send, handed to their mail program or else left in a file.</summary>
+internal sealed record MailDraft(string Recipient, string Subject, string Body)
+{
+    private const string FILE_NAME = "unsent-mail.txt";
+
+    public bool Open()
+    {
+        string recipient = Encode(Recipient).Replace("%40", "@");
+        return Uri.TryCreate($"mailto:{recipient}?subject={Encode(Subject)}&body={Encode(Body)}", UriKind.Absolute, out var address)
+            && Engine.Host.Links.Open(address);
+    }
+
+    /// <summary>Writes the message to the data folder, and gives what to tell the player.</summary>
+    public string SaveInstead()
+    {
+        string path = Path.Combine(App.DataFolder, FILE_NAME);
+        try
+        {
+            Directory.CreateDirectory(App.DataFolder);
+            File.WriteAllText(path, $"To: {Recipient}\nSubject: {Subject}\n\n{Body}\n");
+            return $"No mail program could be opened, so your message was saved here:\n\n{path}\n\nPlease send it to {Recipient}.";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            CinderLog.LogErrorFormat("Could not save the unsent mail: {0}", exception.Message);
+            return $"No mail program could be opened. Please write to {Recipient}.";
+        }
+    }
+
+    private static string Encode(string argText) => Uri.EscapeDataString(argText.ReplaceLineEndings("\r\n"));
+}

@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>Ticks processes until they are done.</summary>
+public class CinderProcessesHandler : CinderAwaitableHandler<ICinderProcess>;

@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>A piece of work that is started, ticked and waited for.</summary>
+public interface ICinderProcess : ICinderManagedAwaitable;

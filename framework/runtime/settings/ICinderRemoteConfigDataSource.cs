@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>Configuration that arrives from outside the build.</summary>
+public interface ICinderRemoteConfigDataSource : ICinderConfigDataSource;

@@ -1,0 +1,4 @@
+namespace CinderCore;
+
+/// <summary>Hears that a configuration source has new values.</summary>
+public delegate void OnConfigDataFetched();
