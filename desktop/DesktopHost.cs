@@ -5,7 +5,7 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
 {
     private readonly SoundDevice _sound = new();
 
-    public string DataFolder => argDataFolder;
+    public string DataFolder { get; } = argDataFolder;
 
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -26,6 +26,8 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
     public ILinkOpener Links { get; } = new LinkOpener();
 
     public IFileSystem Files { get; } = new DiskFileSystem();
+
+    public IRemoteSettings RemoteSettings { get; } = new FileRemoteSettings(argDataFolder);
 
     public void Dispose() => _sound.Dispose();
 }
