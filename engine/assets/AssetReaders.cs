@@ -25,6 +25,9 @@ public static class AssetReaders
     /// <summary>The names that the file of an asset could have.</summary>
     internal static IEnumerable<string> FileNamesFor(string argAsset) => READERS.Keys.Select(extension => argAsset + extension);
 
+    /// <summary>Adds a kind of asset that only a layer above the engine can make. Call it before anything is loaded.</summary>
+    public static void Register(string argExtension, AssetReader argReader) => READERS.TryAdd(argExtension, argReader);
+
     internal static Func<Asset> Decode(AssetFile argFile) => READERS[Path.GetExtension(argFile.FileName)](argFile);
 
     /// <summary>Runs a decoder on any thread. A damaged file gives a second half that logs why and makes nothing.</summary>

@@ -8,6 +8,7 @@ public static class BakeSteps
         AtlasStep.Plan,
         TextureStep.PlanBundles,
         TextureStep.PlanBuiltIn,
+        RigStep.Plan,
         StringStep.Plan,
         SoundStep.PlanSets,
         SoundStep.PlanClips,

@@ -68,6 +68,9 @@ public sealed partial class Drawing
 
     public static int LineOf(XObject argNode) => Math.Max(((IXmlLineInfo)argNode).LineNumber, 1);
 
+    /// <summary>The ids of the clip paths, gradients and shapes that an element's descendants use.</summary>
+    public static IEnumerable<string> ReferencesIn(XElement argElement) => argElement.Descendants().Attributes().Select(ReferenceIn).OfType<string>();
+
     private static float[] Numbers(XAttribute? argAttribute) =>
     [
         .. (argAttribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
