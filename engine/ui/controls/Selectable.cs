@@ -42,7 +42,7 @@ public class Selectable : Component, IPressHandler, IHoverHandler
 
     public virtual void OnPointerExit(PointerEvent argEvent) => Change(ref _isHovered, false, argIsInstant: false);
 
-    internal void RefreshState(bool argIsInstant = false)
+    protected internal void RefreshState(bool argIsInstant = false)
     {
         if (IsActiveAndEnabled)
         {

@@ -54,7 +54,7 @@ public class Slider : Selectable, IDragHandler
         if (IsInteractable)
         {
             var track = (Handle ?? FillRect)?.Parent ?? Transform;
-            Value = Scalar.InverseLerp(track.Rect.XMin, track.Rect.XMax, track.FromStage(argEvent.Position).X);
+            Value = Scalar.InverseLerp(track.Rect.XMin, track.Rect.XMax, track.ToLocal(argEvent.Position).X);
         }
     }
 

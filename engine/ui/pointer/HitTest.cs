@@ -6,7 +6,7 @@ public static class HitTest
     /// <summary>The topmost graphic at the point that blocks the pointer.</summary>
     public static Graphic? GraphicAt(Vector2 argPoint)
     {
-        if (!new Rect(0, 0, Stage.WIDTH, Stage.HEIGHT).Contains(argPoint))
+        if (!new Rect(Vector2.Zero, Stage.Size).Contains(argPoint))
         {
             return null;
         }
@@ -52,7 +52,7 @@ public static class HitTest
             {
                 case Canvas { Enabled: false }:
                 case CanvasGroup { Enabled: true, BlocksPointer: false }:
-                case Clipper { Enabled: true } when !Covers(argNode, argPoint):
+                case Clipper { Enabled: true } when !argNode.Covers(argPoint):
                     return null;
                 case Graphic { Enabled: true, BlocksPointer: true } graphic:
                     own = graphic;
@@ -69,8 +69,6 @@ public static class HitTest
             }
         }
 
-        return own is not null && Covers(argNode, argPoint) ? own : null;
+        return own is not null && argNode.Covers(argPoint) ? own : null;
     }
-
-    private static bool Covers(Transform argNode, Vector2 argPoint) => argNode.Rect.Contains(argNode.FromStage(argPoint));
 }

@@ -105,8 +105,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     protected override void OnCreated()
     {
-        _ = SceneObject.Get<Clipper>() ?? SceneObject.Add<Clipper>();
-        _ = SceneObject.Get<Graphic>() ?? SceneObject.Add<TouchArea>();
+        this.Ensure<Clipper>();
+        this.Ensure<TouchArea>();
     }
 
     protected override void OnDisabled() => (IsDragging, Velocity) = (false, 0);
@@ -139,7 +139,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     private float Pull(PointerEvent argEvent)
     {
-        var point = Transform.FromStage(argEvent.Position);
+        var point = Transform.ToLocal(argEvent.Position);
         return Direction == Axis.Vertical ? point.Y : -point.X;
     }
 

@@ -29,13 +29,17 @@ public sealed class RecordedLog : ILogHandler
     /// <summary>An error that holds this text may be logged.</summary>
     public void Tolerate(string argText) => _tolerated.Add(argText);
 
-    public void AssertClean()
+    public void AssertNothingUnexpected()
     {
         if (UnexpectedErrors.Any())
         {
             Assert.Fail($"Unexpected errors were logged:\n{string.Join("\n", UnexpectedErrors.Distinct().Take(5))}");
         }
+    }
 
+    public void AssertClean()
+    {
+        AssertNothingUnexpected();
         if (_expected.Find(text => !Errors.Any(error => error.Contains(text))) is { } missing)
         {
             Assert.Fail($"The expected error \"{missing}\" was never logged.");
