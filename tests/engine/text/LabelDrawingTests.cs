@@ -96,9 +96,7 @@ public sealed class LabelDrawingTests : LabelFixture
     /// <summary>The box around the pixels of exactly one colour.</summary>
     private static SKRectI InkOf(SKColor argColor)
     {
-        using var bitmap = new SKBitmap(WIDTH, HEIGHT);
-        using var canvas = new SKCanvas(bitmap);
-        Renderer.Draw(canvas, WIDTH, HEIGHT);
+        using SKBitmap bitmap = StagePicture.Take(WIDTH, HEIGHT);
         return bitmap.Pixels.Index()
             .Where(pixel => pixel.Item == argColor)
             .Select(pixel => SKRectI.Create(pixel.Index % WIDTH, pixel.Index / WIDTH, 1, 1))
