@@ -12,6 +12,7 @@ public static class BakeSteps
         StringStep.Plan,
         SoundStep.PlanSets,
         SoundStep.PlanClips,
+        SheetStep.Plan,
         CopyStep.PlanData,
         CopyStep.PlanPages,
         FontStep.Plan,

@@ -5,7 +5,7 @@ namespace Quibbleworth.Baker;
 /// <summary>Ships the files that need no conversion: data as built-in text assets, and pages for the player's browser.</summary>
 internal static class CopyStep
 {
-    public static IEnumerable<Recipe> PlanData(ContentTree argContent) => argContent.Files("data").Select(file =>
+    public static IEnumerable<Recipe> PlanData(ContentTree argContent) => argContent.Files("data").Except(argContent.Files("data", Sheet.EXTENSION)).Select(file =>
     {
         // Data in a format of its own is plain text to the engine.
         var path = file.PathBelow("data");

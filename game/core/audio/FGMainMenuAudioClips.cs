@@ -1,0 +1,7 @@
+namespace Foxglove;
+
+/// <summary>The music of the menus.</summary>
+public sealed class FGMainMenuAudioClips() : FGAudioClips("MainMenuAudioClips")
+{
+    public AudioClip? MainMenuBGM => Clip();
+}

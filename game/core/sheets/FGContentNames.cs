@@ -1,0 +1,28 @@
+namespace Foxglove;
+
+/// <summary>How writers spell the rooms and the cast. The baker compiles this folder too, and so checks by the same rules.</summary>
+internal static class FGContentNames
+{
+    public static readonly IReadOnlyDictionary<string, FGLocations> ROOMS = new Dictionary<string, FGLocations>
+    {
+        ["evis_office"] = FGLocations.EvisOffice,
+        ["dining_hall"] = FGLocations.DinningHall,
+        ["art_gallery"] = FGLocations.ArtGallery,
+        ["yuus_room"] = FGLocations.YuusRoom,
+        ["music_room"] = FGLocations.MusicRoom,
+        ["hallway"] = FGLocations.Hallway,
+        ["lab"] = FGLocations.Lab,
+        ["kitchen"] = FGLocations.Kitchen,
+    };
+
+    public static readonly IReadOnlyDictionary<string, FGCharacters> CHARACTERS = new Dictionary<string, FGCharacters>
+    {
+        ["Zad"] = FGCharacters.Zad,
+        ["Yuu"] = FGCharacters.Yuu,
+        ["Hugh"] = FGCharacters.Hugh,
+        ["May"] = FGCharacters.May,
+        ["Warren"] = FGCharacters.Warren,
+        ["Gil"] = FGCharacters.Gil,
+        ["Masked Gil"] = FGCharacters.GilDisguised,
+    };
+}

@@ -1,0 +1,53 @@
+using Foxglove;
+
+namespace Quibbleworth.Baker;
+
+/// <summary>Ships the puzzle sheets as they are, after reading them as the game will and following their references.</summary>
+public static class SheetStep
+{
+    private const string FOLDER = "data";
+
+    public static IEnumerable<Recipe> Plan(ContentTree argContent)
+    {
+        var sheets = argContent.Files(FOLDER, Sheet.EXTENSION);
+        foreach (var sheet in sheets)
+        {
+            var name = sheet.PathBelow(FOLDER)[..^Sheet.EXTENSION.Length];
+            yield return new Recipe(Outputs.BuiltIn($"Data/{name}.txt"), [.. sheets, .. StringStep.FilesOf(argContent)], _ =>
+            {
+                Check(argContent, name);
+                return sheet.Bytes;
+            });
+        }
+    }
+
+    // A chapter's sheet is checked through the campaign that lists it.
+    private static void Check(ContentTree argContent, string argName)
+    {
+        var source = new FGSheetSource(name => argContent.Find($"{FOLDER}/{name}{Sheet.EXTENSION}")?.Text);
+        try
+        {
+            if (argName == FGWeekSheet.NAME)
+            {
+                FGWeekSheet.Read(source);
+            }
+            else if (argName == FGCampaignSheet.NAME)
+            {
+                CheckReferences(argContent, FGCampaignSheet.ReadAll(source).SelectMany(campaign => campaign.Chapters).SelectMany(chapter => chapter));
+            }
+        }
+        catch (SheetException fault)
+        {
+            throw new ContentException([new Problem($"{FOLDER}/{fault.File}", fault.Line, fault.Problem)]);
+        }
+    }
+
+    private static void CheckReferences(ContentTree argContent, IEnumerable<FGScenarioSheet> argScenarios)
+    {
+        var strings = Assignment.ReadAll(StringStep.FilesOf(argContent), new Problems());
+        foreach (var scenario in argScenarios)
+        {
+            scenario.Title.AsOneOf(strings, "string key");
+        }
+    }
+}
