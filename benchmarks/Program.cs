@@ -2,6 +2,7 @@ using Quibbleworth.Benchmarks;
 
 IBenchmark[] benchmarks =
 [
+    new SteadyFrameBenchmark(),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())

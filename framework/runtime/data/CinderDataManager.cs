@@ -90,6 +90,8 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
 
     private void BeginSession(CinderPlayerSessionData argPrevious)
     {
+        // Ticks that are no date are damage too, and better found here than by whoever shows them.
+        _ = (argPrevious.FirstLaunchDate, argPrevious.LastLaunchDate);
         argPrevious.SessionLaunchDate = Clock.UtcNow;
         _loadedSessionData = argPrevious;
         _workingSessionData = new CinderPlayerSessionData(argPrevious, BuildVersion, Clock.UtcNow);

@@ -10,7 +10,12 @@ public static partial class CinderUtils
 
     private static readonly string[] DIGITS = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
-    public static string GetMinutesAndSecondsTimeString(float argTime) => $"{(int)argTime / MINUTE:D2}:{(int)argTime % MINUTE:D2}";
+    public static string GetMinutesAndSecondsTimeString(float argTime)
+    {
+        var text = new StringBuilder();
+        GetMinutesAndSecondsTimeString(argTime, text);
+        return text.ToString();
+    }
 
     /// <summary>Appends mm:ss. The minutes run on past 59, and a time below zero shows as zero.</summary>
     public static void GetMinutesAndSecondsTimeString(float argTime, StringBuilder argBuilder) =>

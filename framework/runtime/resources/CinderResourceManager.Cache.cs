@@ -137,4 +137,10 @@ public partial class CinderResourceManager
         resources.Sort(SortAssetsByUnloadPriority);
         return resources;
     }
+
+    /// <summary>An open bundle and a count of its users, for a subclass that keeps bundles outside the cache.</summary>
+    protected sealed record AssetBundleRefWrapper(string BundlePath, AssetBundle LoadedBundle)
+    {
+        public uint ReferenceCount { get; set; }
+    }
 }

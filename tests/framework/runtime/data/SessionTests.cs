@@ -1,0 +1,63 @@
+namespace CinderCore.Tests;
+
+public sealed class SessionTests
+{
+    private const string KEY = CinderPlayerSessionData.PLAYER_SESSION_KEY;
+
+    [Fact]
+    public void LaunchesAreCountedAcrossRunsAndVersions()
+    {
+        using var folder = new TemporaryFolder();
+        DateTime first;
+        using (new HeadlessHost(folder.Path))
+        {
+            var data = Launch("1");
+            first = Clock.UtcNow;
+            Assert.Equal((true, 1), (data.SessionData.IsNewUser, data.SessionData.NumSessionsLaunched));
+            data.SaveData(Assert.True);
+        }
+
+        using var host = new HeadlessHost(folder.Path);
+        host.Time.Skip(TimeSpan.FromDays(3));
+        var later = Launch("2");
+        var session = later.SessionData;
+        later.SaveData(Assert.True);
+
+        Assert.Equal((false, 2, first, Clock.UtcNow), (session.IsNewUser, session.NumSessionsLaunched, session.LastLaunchDate, session.SessionLaunchDate));
+        Assert.Equal(
+            $$"""{"FirstLaunchTicks":{{first.Ticks}},"FirstLaunchVersionString":"1.0.0.0","LastLaunchTicks":{{Clock.UtcNow.Ticks}},"LastLaunchVersionString":"2.0.0.0","NumSessionsLaunched":3}""",
+            Preferences.GetString(KEY));
+    }
+
+    [Theory]
+    [InlineData("{\"FirstLaunchTicks\":63")]
+    [InlineData("[]")]
+    [InlineData("{\"LastLaunchTicks\":-1}")]
+    public void AnUnreadableRecordIsReportedAndGivesWayToANewUser(string argStored)
+    {
+        using var host = new HeadlessHost();
+        host.Log.Expect("Failed to load Quibbleworth data.");
+        Preferences.SetString(KEY, argStored);
+        var data = new SceneObject().Add(new SampleData("1"));
+
+        bool? loaded = null;
+        data.LoadData(success => loaded = success);
+        data.SaveData(Assert.True);
+
+        Assert.Equal((false, true), (loaded, data.SessionData.IsNewUser));
+        Assert.EndsWith("\"NumSessionsLaunched\":2}", Preferences.GetString(KEY));
+    }
+
+    private static SampleData Launch(string argMajorVersion)
+    {
+        var data = new SceneObject().Add(new SampleData(argMajorVersion));
+        data.LoadData(Assert.True);
+        return data;
+    }
+
+    private sealed class SampleData(string argMajorVersion) : CinderDataManager<SampleData>
+    {
+        protected override CinderBuildInfo LoadBuildInfo() =>
+            new CinderEngineCloudBuildInfo(EngineCloudBuildManifest.Load(), argMajorVersion, "0", "0");
+    }
+}
