@@ -23,11 +23,17 @@ internal static class TextureStep
     public static IEnumerable<Recipe> PlanBundles(ContentTree argContent) => BundlesIn(argContent).Select(bundle =>
         new Recipe(Outputs.Bundle($"{bundle.Kind}/{bundle.Name}"), bundle.Files, cache => BakeBundle(bundle.Kind, bundle.Files, cache)));
 
-    public static IEnumerable<Recipe> PlanBuiltIn(ContentTree argContent) => argContent.Files(BUILT_IN_FOLDER, Drawing.EXTENSION).Select(file =>
-        new Recipe(
-            Outputs.BuiltIn($"Art/{Path.ChangeExtension(file.PathBelow(BUILT_IN_FOLDER), TextureFormat.EXTENSION)}"),
-            [file],
-            cache => Rasteriser.ToPng(Drawing.Read(file), cache)));
+    public static IReadOnlyList<SourceFile> BuiltInDrawings(ContentTree argContent) => argContent.Files(BUILT_IN_FOLDER, Drawing.EXTENSION);
+
+    public static string BuiltInPathOf(SourceFile argDrawing) => $"Art/{Path.ChangeExtension(argDrawing.PathBelow(BUILT_IN_FOLDER), null)}";
+
+    public static IEnumerable<Recipe> PlanBuiltIn(ContentTree argContent)
+    {
+        var files = BuiltInDrawings(argContent);
+        DrawingNames.Check(files);
+        return files.Select(file => new Recipe(
+            Outputs.BuiltIn(BuiltInPathOf(file) + TextureFormat.EXTENSION), [file], cache => Rasteriser.ToPng(Drawing.Read(file), cache)));
+    }
 
     private static byte[] BakeBundle(string argKind, IReadOnlyList<SourceFile> argFiles, BakeCache argCache)
     {

@@ -1,0 +1,84 @@
+namespace Kiln.Tests;
+
+public sealed class AssetLoadingTests : IDisposable
+{
+    private readonly TemporaryFolder _content = new();
+    private readonly HeadlessHost _host = new();
+
+    public AssetLoadingTests() => _host.ContentFolder = _content.Path;
+
+    public void Dispose()
+    {
+        _content.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void ABuiltInPathHasOneLiveAssetUntilThatIsUnloaded()
+    {
+        var makes = 0;
+        BuiltInAssets.Register("Notes/clue", () => new TextAsset("clue", $"made {++makes}"));
+        var request = BuiltInAssets.LoadAsync<TextAsset>("Notes/clue");
+        var first = BuiltInAssets.Load<TextAsset>(@"Notes\clue")!;
+        Assert.False(request.IsDone);
+        _host.Step();
+        Assert.Same(first, request.Asset);
+
+        BuiltInAssets.UnloadUnused();
+        GC.Collect();
+        Assert.Same(first, BuiltInAssets.Load<TextAsset>("Notes/clue"));
+
+        BuiltInAssets.Unload(first);
+        Assert.False(first.IsAlive);
+        Assert.Equal("made 2", BuiltInAssets.Load<TextAsset>("Notes/clue")!.Text);
+    }
+
+    [Fact]
+    public void WhatIsMissingOrOfAnotherTypeIsNullAndWhatIsDamagedIsLoggedToo()
+    {
+        SampleFiles.Write(_content["BuiltIn/good.png"], SampleFiles.Png(2, 2));
+        SampleFiles.Write(_content["BuiltIn/torn.png"], [1, 2, 3]);
+        var torn = SampleFiles.Write(_content["torn.assetpak"], SampleFiles.Bundle(("a.txt", [65]))[..20]);
+
+        Assert.Null(BuiltInAssets.Load<Texture>("absent"));
+        Assert.Null(BuiltInAssets.Load<TextAsset>("good"));
+        Assert.Null(AssetBundle.Open(_content["absent.assetpak"]));
+        Assert.Empty(_host.Log.Errors);
+
+        var (picture, bundle) = (BuiltInAssets.LoadAsync<Texture>("torn"), AssetBundle.OpenAsync(torn));
+        _host.Step();
+        Assert.Equal((true, null, true, null), (picture.IsDone, picture.Asset, bundle.IsDone, bundle.Asset));
+        _host.Log.Expect("Cannot read torn: not a picture");
+        _host.Log.Expect($"Cannot read {torn}");
+    }
+
+    [Fact]
+    public void ClosingABundleDestroysItsAssetsAndEmptiesTheLoadsStillRunning()
+    {
+        var file = SampleFiles.Bundle(("wall.png", SampleFiles.Png(3, 2)), ("floor.png", SampleFiles.Png(1, 1)));
+        var bundle = AssetBundle.Open(SampleFiles.Write(_content["room.assetpak"], file))!;
+        var wall = bundle.Load<Texture>("wall")!;
+        Assert.Equal(("wall", new Vector2(3, 2)), (wall.Name, wall.Size));
+        Assert.Same(wall, bundle.Load<Texture>("wall"));
+
+        var floor = bundle.LoadAsync<Texture>("floor");
+        bundle.Close();
+        _host.Step();
+        Assert.False(wall.IsAlive);
+        Assert.Equal((true, null), (floor.IsDone, floor.Asset));
+        Assert.Null(bundle.Load<Texture>("wall"));
+    }
+
+    [Fact]
+    public void OnAHostThatDoesNotWaitALoadStillEndsInsideAFrame()
+    {
+        _host.WaitsForBackgroundWork = false;
+        SampleFiles.Write(_content["BuiltIn/large.png"], SampleFiles.Png(1000, 1000));
+        var request = BuiltInAssets.LoadAsync<Texture>("large");
+        var endedOn = 0;
+        request.Completed += _ => endedOn = Environment.CurrentManagedThreadId;
+
+        Assert.True(SpinWait.SpinUntil(() => { _host.Step(); return request.IsDone; }, TimeSpan.FromSeconds(30)));
+        Assert.Equal((Environment.CurrentManagedThreadId, 1000), (endedOn, request.Asset!.Width));
+    }
+}
