@@ -4,29 +4,19 @@ using static SDL.SDL3;
 
 namespace Quibbleworth.Tests;
 
-/// <summary>The real sound device, with SDL writing its output to a file in place of the speakers.</summary>
+/// <summary>The real sound device, with SDL writing its output, 16-bit stereo, to a file in place of the speakers.</summary>
 internal sealed class SoundCapture : IDisposable
 {
-    private const int SAMPLE_RATE = 48000;
+    private const int SAMPLE_RATE = 44100;
     private const float SILENCE = 0.02f;
 
     private readonly TemporaryFolder _folder = new();
 
     public SoundCapture(string argDriver = "disk")
     {
-        (string, string)[] hints =
-        [
-            ("SDL_AUDIO_DRIVER", argDriver),
-            ("SDL_AUDIO_DISK_OUTPUT_FILE", _folder["played.raw"]),
-            ("SDL_AUDIO_FORMAT", "F32"),
-            ("SDL_AUDIO_CHANNELS", "2"),
-            ("SDL_AUDIO_FREQUENCY", $"{SAMPLE_RATE}"),
-        ];
-        foreach (var (name, value) in hints)
-        {
-            SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        }
-
+        SDL_SetHintWithPriority("SDL_AUDIO_DRIVER", argDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority("SDL_AUDIO_DISK_OUTPUT_FILE", _folder["played.raw"], SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority("SDL_LOGGING", "*=quiet", SDL_HintPriority.SDL_HINT_OVERRIDE);
         Device = new SoundDevice();
     }
 
@@ -73,5 +63,7 @@ internal sealed class SoundCapture : IDisposable
     private static bool IsSilent(float argSample) => MathF.Abs(argSample) < SILENCE;
 
     private IEnumerable<float> Played() =>
-        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_folder["played.raw"]).AsSpan()).ToArray().Where((_, index) => index % 2 == 0);
+        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_folder["played.raw"]).AsSpan()).ToArray()
+            .Where((_, index) => index % 2 == 0)
+            .Select(sample => sample / 32768f);
 }
