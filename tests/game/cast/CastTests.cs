@@ -6,6 +6,9 @@ namespace Foxglove.Tests;
 
 public sealed partial class CastTests : IDisposable
 {
+    // How far to either side a figure may go, which screens leave room for.
+    private const float REACH = 360;
+
     private static readonly (string Animation, float Offset)[] VERDICTS = [("Deliberate", -700), ("Win", -535), ("Lose", -760)];
 
     private readonly Studio _studio = new();
@@ -117,7 +120,7 @@ public sealed partial class CastTests : IDisposable
     }
 
     /// <summary>The solid pixels that can be reached from a point without crossing a clear one.</summary>
-    private static HashSet<(int, int)> SolidAround(SKBitmap argPicture, (int X, int Y) argStart)
+    private static HashSet<(int X, int Y)> SolidAround(SKBitmap argPicture, (int X, int Y) argStart)
     {
         var (pixels, width) = (argPicture.Pixels, argPicture.Width);
         var solid = new HashSet<(int, int)>();
@@ -155,6 +158,9 @@ public sealed partial class CastTests : IDisposable
             var isBelowTheCut = argFigure.Skeleton.PositionOf(bone.Name).Y < 8;
             Assert.True(isBelowTheCut || body.Contains(PixelOf(bone.Name)), $"{argDoing}: there is a gap at {bone.Name}");
         }
+
+        var reach = body.Max(pixel => MathF.Abs(pixel.X / SCALE - Studio.MARK.X));
+        Assert.True(reach <= REACH, $"{argDoing}: it reaches {reach} units to one side");
 
         (int, int) PixelOf(string argBone)
         {
