@@ -22,7 +22,11 @@ public static class FGCharacterLoaderHelper
 
     private static readonly Dictionary<string, CinderResourcePayload<Template>> _loadedCharacters = [];
 
-    static FGCharacterLoaderHelper() => Engine.OnShutdown(_loadedCharacters.Clear);
+    static FGCharacterLoaderHelper()
+    {
+        CinderRigTemplate.Register();
+        Engine.OnShutdown(_loadedCharacters.Clear);
+    }
 
     /// <summary>The rigs that have finished loading, by bundle path.</summary>
     public static IReadOnlyDictionary<string, CinderResourcePayload<Template>> LoadedCharacters => _loadedCharacters;

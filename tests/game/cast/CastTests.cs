@@ -6,9 +6,6 @@ namespace Foxglove.Tests;
 
 public sealed partial class CastTests : IDisposable
 {
-    // How far to either side a figure may go, which screens leave room for.
-    private const float REACH = 360;
-
     private static readonly (string Animation, float Offset)[] VERDICTS = [("Deliberate", -700), ("Win", -535), ("Lose", -760)];
 
     private readonly Studio _studio = new();
@@ -119,6 +116,34 @@ public sealed partial class CastTests : IDisposable
         sheet.Save("loading-figure");
     }
 
+    [Theory]
+    [InlineData(true, 900)]
+    [InlineData(false, 540)]
+    public void EveryoneFitsTheirHalfOfTheStageAndCanLeaveIt(bool argIsConversation, float argHeadroom)
+    {
+        const float SCALE = 0.25f;
+        var guides = (argIsConversation ? CastSizing.Conversation : CastSizing.PuzzleStrip).CharacterSizingGuides;
+        foreach (var (who, name) in FGCharacterLoaderHelper.PLAYABLE_CHARACTERS.Zip(Studio.CAST))
+        {
+            var figure = _studio.Invite(name);
+            figure.Transform.LocalScale = guides[who].CharacterScale;
+            figure.Transform.LocalPosition = guides[who].LeftSlotPositionOffset;
+            Assert.All(Painted(), point => Assert.True(point.X < Stage.WIDTH / 2 + 12 && point.Y < argHeadroom, $"{who} reaches {point}"));
+
+            figure.Transform.LocalPosition = guides[who].LeftSlotOffScreenPosition;
+            Assert.Empty(Painted());
+        }
+
+        IEnumerable<Vector2> Painted()
+        {
+            using var picture = _studio.Photograph(SCALE);
+            var width = picture.Width;
+            return picture.Pixels.Index()
+                .Where(pixel => pixel.Item.Alpha > 128)
+                .Select(pixel => new Vector2(pixel.Index % width / SCALE, Stage.HEIGHT - pixel.Index / width / SCALE));
+        }
+    }
+
     /// <summary>The solid pixels that can be reached from a point without crossing a clear one.</summary>
     private static HashSet<(int X, int Y)> SolidAround(SKBitmap argPicture, (int X, int Y) argStart)
     {
@@ -160,7 +185,7 @@ public sealed partial class CastTests : IDisposable
         }
 
         var reach = body.Max(pixel => MathF.Abs(pixel.X / SCALE - Studio.MARK.X));
-        Assert.True(reach <= REACH, $"{argDoing}: it reaches {reach} units to one side");
+        Assert.True(reach <= CastSizing.REACH, $"{argDoing}: it reaches {reach} units to one side");
 
         (int, int) PixelOf(string argBone)
         {

@@ -23,13 +23,13 @@ internal sealed class Studio : IDisposable
 
     public HeadlessHost Host { get; } = new();
 
-    public CinderRigSkeletonAnimationController Invite(string argName, float argOffset = 0)
+    public CinderRigSkeletonAnimationController Invite(string argName)
     {
         _figure?.SceneObject.DestroyNow();
         _bundle?.Close();
         _bundle = AssetBundle.Open(Path.Combine(App.ContentFolder, $"AssetBundles/Android/characters/{argName}.assetpak"));
         _figure = _bundle!.Load<Template>("Rig_Character")!.Instantiate();
-        _figure.Transform.LocalPosition = new Vector3(MARK.X + argOffset, MARK.Y, 0);
+        _figure.Transform.LocalPosition = new Vector3(MARK, 0);
         return _figure.Get<CinderRigSkeletonAnimationController>()!;
     }
 
