@@ -56,7 +56,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool IsGliding => _glide is not null;
 
-    private float ContentSize => Content?.SizeAlong(Direction) ?? 0;
+    protected float ContentSize => Content?.SizeAlong(Direction) ?? 0;
 
     public void GlideTo(float argPosition, Ease argEasing, float argSeconds, Action? argOnArrived = null)
     {

@@ -3,7 +3,7 @@ namespace CinderCore;
 /// <summary>A recycling list that reloads itself when its area changes size, and that lets a drag interrupt a snap.</summary>
 public class CinderScroller : RecyclingList
 {
-    private Vector2 _lastSeenSize;
+    private Vector2? _lastSeenSize;
 
     public bool allowSnapWhileScrolling { get; set; }
 
@@ -36,8 +36,10 @@ public class CinderScroller : RecyclingList
     {
         if (Transform.Size != _lastSeenSize)
         {
+            // The share of the way that the player had reached is a share of the range as it was.
+            var formerRange = ContentSize - (_lastSeenSize ?? Transform.Size).Along(Direction);
             _lastSeenSize = Transform.Size;
-            ReloadData(NormalizedScrollPosition);
+            ReloadData(formerRange > 0 ? ScrollPosition / formerRange : 0);
         }
 
         base.OnFrame();

@@ -1,0 +1,199 @@
+using SkiaSharp;
+using static Kiln.Ui;
+
+namespace Kiln.Tests;
+
+public sealed class RendererTests : StageTest
+{
+    private static readonly SKColor EMPTY = SKColor.Parse("#1B1420");
+    private static readonly Color RED = new(1, 0, 0, 1);
+    private static readonly Color GREEN = new(0, 1, 0, 1);
+    private static readonly Color BLUE = new(0, 0, 1, 1);
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void TheGalleryLooksAlikeInEveryWindow(int argWidth, int argHeight)
+    {
+        WidgetGallery.Build();
+        Player.Wait(0.1f).SavePng($"toolkit/gallery-{argWidth}x{argHeight}", argWidth, argHeight);
+
+        using var picture = StagePicture.Take(argWidth, argHeight);
+        var button = Player.Find("Ready").WorldRect;
+        Assert.Equal(SKColor.Parse("#F3E4C4"), picture.At(button.XMin + 24, button.Center.Y));
+        Assert.All(Sight.Shown<Label>(), label => Assert.Equal((label.Text, "", false), (label.Text, label.MissingCharacters, label.Overflows)));
+    }
+
+    [Fact]
+    public void NothingSpillsFromTheStageOntoItsBorder()
+    {
+        Show(Solid(RED).Sized(9000));
+
+        using var picture = StagePicture.Take(800, 640);
+        Assert.Equal([false, true, true, false], new[] { 219, 220, 579, 580 }.Select(x => picture.GetPixel(x, 320) == SKColors.Red));
+    }
+
+    [Fact]
+    public void LaterSiblingsAndHigherCanvasesAreOnTop()
+    {
+        Show(Solid(BLUE).Sized(100)).SortingOrder = 1;
+        Show(Solid(RED), Picture(new Sprite(Plain(GREEN))).Sized(400));
+
+        AssertColumn((1000, SKColors.Blue), (1100, SKColors.Lime), (1500, SKColors.Red));
+    }
+
+    [Fact]
+    public void GroupsMultiplyAndADisabledCanvasHidesItsTree()
+    {
+        Show(
+            Solid(Color.Black),
+            Stack(Solid(Color.White).With(new CanvasGroup { Alpha = 0.5f })).With(new CanvasGroup { Alpha = 0.4f }),
+            Solid(RED).With(new Canvas { Enabled = false }));
+
+        AssertColumn((960, new SKColor(51, 51, 51)));
+    }
+
+    [Fact]
+    public void AClipperCutsOnlyItsOwnTree()
+    {
+        var white = new Sprite(Plain(Color.White));
+        Show(Stack(Picture(white).Sized(900).Tinted(RED)).Sized(200).Clipped(), Picture(white).Sized(100).At(0, 600).Tinted(BLUE));
+
+        AssertColumn((1050, SKColors.Red), (1070, EMPTY), (1560, SKColors.Blue));
+    }
+
+    [Fact]
+    public void SlicedBordersKeepTheirSizeAndTheirSides()
+    {
+        var bands = Bands(RED, GREEN, BLUE);
+        Show(Picture(new Sprite(bands, new Insets(0, 40, 0, 40))).Stretch());
+
+        AssertColumn((30, SKColors.Red), (80, SKColors.Lime), (1840, SKColors.Lime), (1890, SKColors.Blue));
+    }
+
+    [Theory]
+    [InlineData(ImageFill.LeftToRight, 0.5f, "#.#.")]
+    [InlineData(ImageFill.BottomToTop, 0.5f, "..##")]
+    [InlineData(ImageFill.Clockwise, 0.25f, ".#..")]
+    [InlineData(ImageFill.Clockwise, 0.7f, ".###")]
+    [InlineData(ImageFill.Clockwise, 0, "....")]
+    public void AFillUncoversItsQuartersInOrder(ImageFill argFill, float argAmount, string argQuartersAsRead)
+    {
+        Show(Picture(new Sprite(Plain(RED))).Sized(800).Set(image => (image.Fill, image.FillAmount) = (argFill, argAmount)));
+
+        using var picture = StagePicture.Take();
+        SKColor[] quarters = [picture.At(340, 1160), picture.At(740, 1160), picture.At(340, 760), picture.At(740, 760)];
+        Assert.Equal(argQuartersAsRead, string.Concat(quarters.Select(color => color == SKColors.Red ? '#' : '.')));
+    }
+
+    [Fact]
+    public void ARawImageRepeatsHoweverFarItHasScrolled()
+    {
+        Show(RawPicture(Bands(RED, BLUE)).Set(image => image.UvRect = new Rect(0, 50_000.5f, 1, 2)));
+
+        AssertColumn((240, SKColors.Blue), (720, SKColors.Red), (1200, SKColors.Blue), (1680, SKColors.Red));
+    }
+
+    [Fact]
+    public void FineStripesBlendRatherThanFlickerWhenDrawnSmall()
+    {
+        var stripes = Texture.FromPixels(1080, 1920, [.. Enumerable.Range(0, 1080 * 1920).Select(i => (Color32)(i / 1080 % 2 == 0 ? Color.White : Color.Black))]);
+        Show(RawPicture(stripes));
+
+        using var picture = StagePicture.Take(360, 640);
+        Assert.All(Enumerable.Range(0, 640), y => Assert.InRange(picture.GetPixel(180, y).Red, 120, 135));
+    }
+
+    [Fact]
+    public void ALateBoundSpriteFollowsItsAtlasInAndOutOfMemory()
+    {
+        var requests = 0;
+        SpriteAtlas.Requested += (_, _) => requests++;
+        Show(Picture(Sprite.Named("Tools", "lens", 200, 200)));
+        AssertColumn((960, EMPTY));
+        AssertColumn((960, EMPTY));
+        Assert.Equal(1, requests);
+
+        var first = Load(RED);
+        AssertColumn((960, SKColors.Red));
+        first.DestroyNow();
+        AssertColumn((960, EMPTY));
+        Load(BLUE);
+        AssertColumn((960, SKColors.Blue));
+
+        static SpriteAtlas Load(Color argColor) => new("Tools", [new Sprite(Plain(argColor)) { Name = "lens" }]);
+    }
+
+    [Fact]
+    public void ACameraEffectReworksTheWholeStage()
+    {
+        Show(Solid(RED).Dock(Edge.Top, 960), Make<Camera>().With(new UpsideDown()).Set(camera => camera.BackgroundColor = BLUE));
+
+        using var picture = StagePicture.Take(900, 640);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [picture.At(20, 20), picture.At(1060, 1900)]);
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForAnotherPicture()
+    {
+        var (shown, hidden) = (Solid(RED), Solid(RED).With(new Canvas { Enabled = false }));
+        Show(shown, hidden, Scrolling(Column(Solid(BLUE).Sized(3000))));
+        Host.Step();
+        StagePicture.Take().Dispose();
+
+        (shown.Color, hidden.Color) = (RED, BLUE);
+        Player.MoveTo(new Vector2(300)).Wait(1);
+        Assert.False(Stage.NeedsRedraw);
+
+        shown.Color = BLUE;
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        var gallery = WidgetGallery.Build();
+        var (slider, button) = (Player.Open<Slider>(), Player.Open<Button>());
+        using var canvas = new SKNoDrawCanvas(900, 960);
+        Player.Hover("Ready");
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesOverFrames()));
+
+        long BytesOverFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                (slider.Value, button.Interactable) = (frame / 20f, frame < 10);
+                Layout.MarkDirty(gallery.Transform);
+                Engine.Tick(0.016f);
+                Renderer.Draw(canvas, 900, 960);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    private static Texture Plain(Color argColor) => Texture.FromPixels(1, 1, [argColor]);
+
+    /// <summary>Stripes 40 pixels high, from the bottom up.</summary>
+    private static Texture Bands(params Color[] argColors) =>
+        Texture.FromPixels(1, 40 * argColors.Length, [.. argColors.SelectMany(color => Enumerable.Repeat((Color32)color, 40))]);
+
+    private static void AssertColumn(params (float Y, SKColor Color)[] argExpected)
+    {
+        using var picture = StagePicture.Take();
+        Assert.Equal(argExpected, argExpected.Select(point => (point.Y, picture.At(540, point.Y))));
+    }
+
+    private sealed class UpsideDown : Component, ICameraEffect
+    {
+        public void OnCameraImageRendered(SKImage argSource, SKCanvas argDestination)
+        {
+            argDestination.RotateDegrees(180, argSource.Width / 2f, argSource.Height / 2f);
+            argDestination.DrawImage(argSource, 0, 0, SKSamplingOptions.Default);
+        }
+    }
+}
