@@ -2,6 +2,7 @@ using Quibbleworth.Benchmarks;
 
 IBenchmark[] benchmarks =
 [
+    new ScreenBenchmark(),
     new SteadyFrameBenchmark(),
 ];
 

@@ -10,9 +10,7 @@ public static class Renderer
     public static void Draw(SKCanvas argCanvas, int argPixelWidth, int argPixelHeight)
     {
         Layout.Settle();
-        var (scale, offset) = Stage.Fit(argPixelWidth, argPixelHeight);
-        var size = Stage.Size * scale;
-        var stage = SKRectI.Round(SKRect.Create(offset.X, offset.Y, size.X, size.Y));
+        var stage = PlaceStage(argPixelWidth, argPixelHeight);
         if (stage.IsEmpty)
         {
             return;
@@ -33,6 +31,17 @@ public static class Renderer
 
         argCanvas.Restore();
         Stage.MarkDrawn();
+    }
+
+    private static SKRectI PlaceStage(int argPixelWidth, int argPixelHeight)
+    {
+        var (scale, offset) = Stage.Fit(argPixelWidth, argPixelHeight);
+        var size = Stage.Size * scale;
+
+        // Few windows have exactly the stage's shape in whole pixels, and a sliver of border would look like a fault.
+        return offset is { X: <= 1, Y: <= 1 }
+            ? SKRectI.Create(argPixelWidth, argPixelHeight)
+            : SKRectI.Round(SKRect.Create(offset.X, offset.Y, size.X, size.Y));
     }
 
     private static void DrawThrough(ICameraEffect argEffect, SKCanvas argCanvas, SKRectI argStage)
