@@ -36,6 +36,8 @@ public sealed class RigPlayback
     /// <summary>Its share of the track; the rest is the outgoing playback's.</summary>
     internal float Share => Outgoing is null || _age >= MixSeconds ? 1 : Ease.InOut.Apply(_age / MixSeconds);
 
+    internal bool IsHeld => IsComplete && !Loops && Outgoing is null;
+
     internal float TimeInAnimation =>
         IsComplete && Lap > 0 ? Animation.RepeatFrom + (Time - Animation.RepeatFrom) % Lap : MathF.Min(Time, Animation.Duration);
 

@@ -72,20 +72,21 @@ public sealed class RigState(RigDefinition argDefinition)
         }
     }
 
-    /// <summary>Lets time pass, and says whether any track was playing.</summary>
+    /// <summary>Lets time pass, and says whether the pose may have changed.</summary>
     public bool Advance(float argSeconds)
     {
-        var isPlaying = false;
+        var isMoving = false;
         for (var track = 0; track < _tracks.Count; track++)
         {
             if (_tracks[track] is { } current)
             {
+                isMoving |= !current.IsHeld;
                 _tracks[track] = Advance(current, _queues[track], argSeconds);
-                isPlaying = true;
+                isMoving |= _tracks[track] != current;
             }
         }
 
-        return isPlaying;
+        return isMoving;
     }
 
     private static RigPlayback? Advance(RigPlayback argCurrent, Queue<RigPlayback> argQueue, float argSeconds)
@@ -115,6 +116,7 @@ public sealed class RigState(RigDefinition argDefinition)
             _queues.Add([]);
         }
 
+        Stage.Invalidate();
         _queues[track].Clear();
         argPlayback.Outgoing = _tracks[track];
         return _tracks[track] = argPlayback;

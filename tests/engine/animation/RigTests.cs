@@ -25,6 +25,7 @@ public sealed class RigTests : IDisposable
         var playback = State.Play("Slide", argLoops: argLoops);
         _host.Advance(argSeconds);
         Assert.Equal((argX, argIsComplete), (HandX, playback.IsComplete));
+        Assert.Equal(argLoops || !argIsComplete, State.Advance(0.1f));
     }
 
     [Fact]
