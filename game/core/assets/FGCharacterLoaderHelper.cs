@@ -11,13 +11,13 @@ public static class FGCharacterLoaderHelper
 
     private static readonly Dictionary<FGCharacters, string> BUNDLE_NAMES = new()
     {
-        [FGCharacters.Zad] = "characters/zad.assetpak",
-        [FGCharacters.Yuu] = "characters/yuu.assetpak",
-        [FGCharacters.Hugh] = "characters/hugh.assetpak",
-        [FGCharacters.May] = "characters/may.assetpak",
-        [FGCharacters.Warren] = "characters/warren.assetpak",
-        [FGCharacters.Gil] = "characters/gil.assetpak",
-        [FGCharacters.GilDisguised] = "characters/gil_disguised.assetpak",
+        [FGCharacters.Zad] = Art.Characters.Zad,
+        [FGCharacters.Yuu] = Art.Characters.Yuu,
+        [FGCharacters.Hugh] = Art.Characters.Hugh,
+        [FGCharacters.May] = Art.Characters.May,
+        [FGCharacters.Warren] = Art.Characters.Warren,
+        [FGCharacters.Gil] = Art.Characters.Gil,
+        [FGCharacters.GilDisguised] = Art.Characters.GilDisguised,
     };
 
     private static readonly Dictionary<string, CinderResourcePayload<Template>> _loadedCharacters = [];

@@ -10,11 +10,13 @@ internal static class NameStep
 {
     public static IEnumerable<Recipe> Plan(ContentTree argContent)
     {
-        yield return Code("Art", argContent.Files("art", Drawing.EXTENSION), () =>
+        var rigs = RigStep.RigsIn(argContent);
+        yield return Code("Art", [.. argContent.Files("art", Drawing.EXTENSION), .. rigs], () =>
         [
             .. AtlasStep.ATLASES.Select(atlas => Class(atlas, Sprites(argContent, atlas))),
             .. TextureStep.BundlesIn(argContent).Select(bundle => Class(bundle.Name, bundle.Files.Select(file => Constant(file.Name, file.Name, file)))),
             Class("built_in", TextureStep.BuiltInDrawings(argContent).Select(file => Constant(file.Name, TextureStep.BuiltInPathOf(file), file))),
+            Class("characters", rigs.Select(file => Constant(file.Name, RigStep.BundleOf(file) + AssetBundle.EXTENSION, file))),
         ]);
 
         var sets = SoundStep.SetsIn(argContent);

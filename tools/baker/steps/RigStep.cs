@@ -9,8 +9,12 @@ public static class RigStep
     private const string TEMPLATE_NAME = "Rig_Character";
 
     public static IEnumerable<Recipe> Plan(ContentTree argContent) =>
-        Problems.ConvertAll(argContent.Files(FOLDER, RigData.EXTENSION), file => RigScript.Read(file, argContent))
-            .Select(script => new Recipe(Outputs.Bundle($"characters/{script.File.Name}"), script.Sources, cache => Bake(script, cache)));
+        Problems.ConvertAll(RigsIn(argContent), file => RigScript.Read(file, argContent))
+            .Select(script => new Recipe(Outputs.Bundle(BundleOf(script.File)), script.Sources, cache => Bake(script, cache)));
+
+    internal static IReadOnlyList<SourceFile> RigsIn(ContentTree argContent) => argContent.Files(FOLDER, RigData.EXTENSION);
+
+    internal static string BundleOf(SourceFile argRig) => $"characters/{argRig.Name}";
 
     private static byte[] Bake(RigScript argScript, BakeCache argCache)
     {
