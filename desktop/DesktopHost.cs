@@ -4,6 +4,7 @@ namespace Quibbleworth;
 internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : IHost, IDisposable
 {
     private readonly SoundDevice _sound = new();
+    private readonly LocalServices _services = new(argDataFolder, TimeProvider.System);
 
     public string DataFolder { get; } = argDataFolder;
 
@@ -29,5 +30,11 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
 
     public IRemoteSettings RemoteSettings { get; } = new FileRemoteSettings(argDataFolder);
 
-    public void Dispose() => _sound.Dispose();
+    public IOutsideServices Services => _services;
+
+    public void Dispose()
+    {
+        _services.Dispose();
+        _sound.Dispose();
+    }
 }

@@ -27,4 +27,6 @@ public interface IHost
     IFileSystem Files { get; }
 
     IRemoteSettings RemoteSettings { get; }
+
+    IOutsideServices Services { get; }
 }

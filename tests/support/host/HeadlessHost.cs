@@ -43,6 +43,11 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public RecordedLinks Links { get; } = new();
 
+    public ScriptedServices Services { get; } = new();
+
+    /// <summary>Other services to run on, in place of the scripted ones.</summary>
+    public IOutsideServices? OtherServices { get; set; }
+
     public IFileSystem Files { get; }
 
     public ScriptedRemoteSettings RemoteSettings { get; } = new();
@@ -54,6 +59,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     TimeProvider IHost.Time => Time;
 
     ILogHandler IHost.Console => Log;
+
+    IOutsideServices IHost.Services => OtherServices ?? Services;
 
     IWindow IHost.Window => Window;
 

@@ -1,0 +1,7 @@
+namespace CinderCore;
+
+/// <summary>The remote settings of <see cref="CinderAdMobAdProvider"/>.</summary>
+public class CinderAdMobParams
+{
+    public CinderPlatformSchemeAdMobIDs IDs = new();
+}

@@ -1,0 +1,38 @@
+namespace Quibbleworth.Testing;
+
+/// <summary>An account that answers at once, and remembers what was reported to it.</summary>
+public sealed class ScriptedGameServices : IGameServices
+{
+    public bool IsSignedIn { get; set; }
+
+    public bool AcceptsSignIn { get; set; } = true;
+
+    /// <summary>Thrown by every report, when set.</summary>
+    public Exception? Fault { get; set; }
+
+    /// <summary>For each attempt, whether it was silent.</summary>
+    public List<bool> SignIns { get; } = [];
+
+    public List<(string Id, double Value)> Reports { get; } = [];
+
+    public List<string> ScreensShown { get; } = [];
+
+    public void SignIn(bool argIsSilent, Action<bool>? argOnAnswered)
+    {
+        SignIns.Add(argIsSilent);
+        IsSignedIn = AcceptsSignIn;
+        argOnAnswered?.Invoke(IsSignedIn);
+    }
+
+    public void ReportProgress(string argAchievement, double argPercent, Action<bool>? argOnAnswered)
+    {
+        Reports.Add(Fault is null ? (argAchievement, argPercent) : throw Fault);
+        argOnAnswered?.Invoke(true);
+    }
+
+    public void ReportScore(string argLeaderboard, long argScore, Action<bool>? argOnAnswered) => ReportProgress(argLeaderboard, argScore, argOnAnswered);
+
+    public void ShowAchievements() => ScreensShown.Add("Achievements");
+
+    public void ShowLeaderboards() => ScreensShown.Add("Leaderboards");
+}
