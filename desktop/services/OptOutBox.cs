@@ -29,5 +29,5 @@ internal sealed class OptOutBox : IOptOutPage
         Engine.SetFocused(true);
     });
 
-    private static string Text(string argKey) => CinderLocalizationManager.HasInstance ? CinderLocalizationManager.Instance[argKey] : argKey;
+    private static string Text(string argKey) => CinderLocalizationManager.Instance?[argKey] ?? argKey;
 }

@@ -2,7 +2,7 @@ using Foxglove;
 
 namespace Quibbleworth.Baker;
 
-/// <summary>Ships the puzzle sheets as they are, after reading them as the game will and following their references.</summary>
+/// <summary>Ships the sheets as they are, after reading them as the game will and following their references.</summary>
 public static class SheetStep
 {
     private const string FOLDER = "data";
@@ -35,10 +35,31 @@ public static class SheetStep
             {
                 CheckReferences(argContent, FGCampaignSheet.ReadAll(source).SelectMany(campaign => campaign.Chapters).SelectMany(chapter => chapter));
             }
+            else if (argName == FGGoalSheet.ACHIEVEMENTS)
+            {
+                CheckKeys(argContent, FGGoalSheet.ReadAchievements(source).SelectMany(goal => new[] { goal.TitleKey, goal.GoalKey, goal.EarnedKey }));
+            }
+            else if (argName == FGGoalSheet.LEADERBOARDS)
+            {
+                CheckKeys(argContent, FGGoalSheet.ReadLeaderboards(source).SelectMany(goal => new[] { goal.TitleKey, goal.GoalKey }));
+            }
+            else if (argName == FGAddressSheet.NAME)
+            {
+                FGAddressSheet.Read(source);
+            }
         }
         catch (SheetException fault)
         {
             throw new ContentException([new Problem($"{FOLDER}/{fault.File}", fault.Line, fault.Problem)]);
+        }
+    }
+
+    private static void CheckKeys(ContentTree argContent, IEnumerable<SheetValue> argKeys)
+    {
+        var strings = Assignment.ReadAll(StringStep.FilesOf(argContent), new Problems());
+        foreach (var key in argKeys)
+        {
+            key.AsOneOf(strings, "string key");
         }
     }
 
