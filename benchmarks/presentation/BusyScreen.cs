@@ -16,7 +16,7 @@ internal static class BusyScreen
 
     private static LineLayout GuessRow(int argNumber, GalleryArt argArt, CinderTweenerManager argTweeners)
     {
-        var tools = Enumerable.Range(0, TOOLS_IN_ROW).Select(index => Picture(index % 2 == 0 ? argArt.Seal : argArt.Star).Sized(56)).ToArray();
+        var tools = Enumerable.Range(0, TOOLS_IN_ROW).Select(_ => Picture(argArt.Seal).Sized(56)).ToArray();
         const CinderTweener.PlayStyle FOR_EVER = CinderTweener.PlayStyle.PingPong;
         argTweeners.Add(new CinderScaleTweener(Vector3.One, new Vector3(0.5f), tools[0].Transform, true, argStyle: FOR_EVER).DoStart());
         argTweeners.Add(new CinderUIColorTweener(tools[1], Color.White, Color.Black, argStyle: FOR_EVER).DoStart());

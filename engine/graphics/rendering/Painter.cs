@@ -12,6 +12,7 @@ public sealed partial class Painter
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKRoundRect _roundedClip = new();
     private Matrix3x2 _toPixels;
+    private bool _isRaster;
 
     internal Painter()
     {
@@ -72,7 +73,7 @@ public sealed partial class Painter
         }
     }
 
-    internal void Begin(SKCanvas argCanvas) => _batch.Canvas = argCanvas;
+    internal void Begin(SKCanvas argCanvas) => (_batch.Canvas, _isRaster) = (argCanvas, argCanvas is { Context: null } and not SKNoDrawCanvas);
 
     internal void Aim(in Matrix3x2 argToPixels, Color argTint = default) => (_toPixels, Tint) = (argToPixels, argTint);
 
@@ -110,6 +111,16 @@ public sealed partial class Painter
 
     private void AddQuad(Rect argRect, SKRect argUv, in Matrix3x2 argToPixels, SKColor argColor)
     {
+        // Without a graphics device, Skia fills an untinted rectangle several times as fast as two triangles.
+        if (_isRaster && argColor.WithAlpha(255) == SKColors.White && argUv is { Width: not 0, Height: not 0 })
+        {
+            var uvToLocal = Matrix3x2.CreateTranslation(-argUv.Left, -argUv.Top)
+                * Matrix3x2.CreateScale(argRect.Width / argUv.Width, -argRect.Height / argUv.Height)
+                * Matrix3x2.CreateTranslation(argRect.XMin, argRect.YMax);
+            _batch.DrawRectangle(argUv, uvToLocal * argToPixels, argColor.Alpha);
+            return;
+        }
+
         var topLeft = Vector2.Transform(new Vector2(argRect.XMin, argRect.YMax), argToPixels);
         var bottomRight = Vector2.Transform(new Vector2(argRect.XMax, argRect.YMin), argToPixels);
         _batch.Add(topLeft, new Vector2(argUv.Left, argUv.Top), argColor);

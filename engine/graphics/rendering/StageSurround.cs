@@ -9,6 +9,7 @@ namespace Kiln;
 internal static class StageSurround
 {
     private const float PATTERN_SIZE = 132;
+    private const int GLOOM_RADIUS = 128;
 
     private static readonly SKColor WALL = new(0x2B, 0x1B, 0x2A);
     private static readonly SKColor MOTIF = new(0x36, 0x22, 0x33);
@@ -85,10 +86,16 @@ internal static class StageSurround
 
     private static void PaintGloom(SKCanvas argCanvas, Vector2 argReach)
     {
+        // Painted small and stretched, since a gradient over the whole window would make resizing it stutter.
+        using var surface = SKSurface.Create(new SKImageInfo(2 * GLOOM_RADIUS, 2 * GLOOM_RADIUS));
         using var falloff = SKShader.CreateRadialGradient(
-            default, argReach.Length(), [SHADOW.WithAlpha(0), SHADOW.WithAlpha(215)], [0.3f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = falloff, IsDither = true };
-        argCanvas.DrawPaint(paint);
+            new SKPoint(GLOOM_RADIUS, GLOOM_RADIUS), GLOOM_RADIUS, [SHADOW.WithAlpha(0), SHADOW.WithAlpha(215)], [0.3f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = falloff };
+        surface.Canvas.DrawPaint(paint);
+
+        using var gloom = surface.Snapshot();
+        var radius = argReach.Length();
+        argCanvas.DrawImage(gloom, new SKRect(-radius, -radius, radius, radius), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static void PaintFrame(SKCanvas argCanvas, SKRect argStage)

@@ -42,6 +42,18 @@ internal sealed unsafe partial class TriangleBatch
         _colors[_count++] = argColor;
     }
 
+    /// <summary>Draws part of the brush at once as a rectangle, which a matrix takes from texture coordinates to pixels.</summary>
+    public void DrawRectangle(SKRect argUv, in Matrix3x2 argUvToPixels, byte argAlpha)
+    {
+        Flush();
+        var (paint, size) = (_brush!.Paint, _brush.Size);
+        var m = Matrix3x2.CreateScale(Vector2.One / size) * argUvToPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        paint.Color = SKColors.White.WithAlpha(argAlpha);
+        Canvas.DrawRect(new SKRect(argUv.Left * size.X, argUv.Top * size.Y, argUv.Right * size.X, argUv.Bottom * size.Y), paint);
+        paint.Color = SKColors.White;
+    }
+
     public void Flush()
     {
         if (_count == 0)

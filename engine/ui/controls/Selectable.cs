@@ -34,7 +34,12 @@ public class Selectable : Component, IPressHandler, IHoverHandler
         : _isHovered ? SelectionState.Highlighted
         : SelectionState.Normal;
 
-    public virtual void OnPointerDown(PointerEvent argEvent) => Change(ref _isPressed, true, argIsInstant: false);
+    public virtual void OnPointerDown(PointerEvent argEvent)
+    {
+        // A control that was hidden and shown again under a resting pointer has heard no new arrival.
+        (_isHovered, _isPressed) = (true, true);
+        RefreshState();
+    }
 
     public virtual void OnPointerUp(PointerEvent argEvent) => Change(ref _isPressed, false, argIsInstant: false);
 
