@@ -9,6 +9,7 @@ public static class BakeSteps
         TextureStep.PlanBundles,
         TextureStep.PlanBuiltIn,
         RigStep.Plan,
+        DialogueStep.Plan,
         StringStep.Plan,
         SoundStep.PlanSets,
         SoundStep.PlanClips,

@@ -17,13 +17,21 @@ public sealed record Assignment(SourceFile File, int Line, string Name, string V
                 {
                     argProblems.Add(file, line, "expected \"NAME = value\"");
                 }
-                else if (!all.TryAdd(name, new Assignment(file, line, name, sides[1].TrimStart(' ', '\t'))))
+                else
                 {
-                    argProblems.Add(file, line, $"\"{name}\" is already given at {all[name].File.Path}:{all[name].Line}");
+                    new Assignment(file, line, name, sides[1].TrimStart(' ', '\t')).AddTo(all, argProblems);
                 }
             }
         }
 
         return all;
+    }
+
+    public void AddTo(OrderedDictionary<string, Assignment> argAll, Problems argProblems)
+    {
+        if (!argAll.TryAdd(Name, this))
+        {
+            argProblems.Add(File, Line, $"\"{Name}\" is already given at {argAll[Name].File.Path}:{argAll[Name].Line}");
+        }
     }
 }

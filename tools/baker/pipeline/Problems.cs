@@ -22,6 +22,10 @@ public sealed class Problems
         {
             Add(exception.Problems);
         }
+        catch (SheetException fault)
+        {
+            Add([new Problem(fault.File, fault.Line, fault.Problem)]);
+        }
     }
 
     /// <summary>Converts items in parallel, keeping their order, and throws the faults of all of them together.</summary>

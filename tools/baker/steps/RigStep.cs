@@ -5,7 +5,8 @@ namespace Quibbleworth.Baker;
 /// <summary>Bakes each ".rig" of "art/characters", with its drawing and the moves it includes, into a bundle of the same name.</summary>
 public static class RigStep
 {
-    private const string FOLDER = "art/characters";
+    public const string FOLDER = "art/characters";
+
     private const string TEMPLATE_NAME = "Rig_Character";
 
     public static IEnumerable<Recipe> Plan(ContentTree argContent) =>

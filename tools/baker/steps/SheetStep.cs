@@ -13,7 +13,7 @@ public static class SheetStep
         foreach (var sheet in sheets)
         {
             var name = sheet.PathBelow(FOLDER)[..^Sheet.EXTENSION.Length];
-            yield return new Recipe(Outputs.BuiltIn($"Data/{name}.txt"), [.. sheets, .. StringStep.FilesOf(argContent)], _ =>
+            yield return new Recipe(Outputs.BuiltIn($"Data/{name}.txt"), [.. sheets, .. StringStep.FilesOf(argContent), .. DialogueScript.FilesOf(argContent)], _ =>
             {
                 Check(argContent, name);
                 return sheet.Bytes;
@@ -65,10 +65,11 @@ public static class SheetStep
 
     private static void CheckReferences(ContentTree argContent, IEnumerable<FGScenarioSheet> argScenarios)
     {
-        var strings = Assignment.ReadAll(StringStep.FilesOf(argContent), new Problems());
-        foreach (var scenario in argScenarios)
+        CheckKeys(argContent, argScenarios.Select(scenario => scenario.Title));
+        var conversations = DialogueScript.ReadAll(argContent).DistinctBy(script => script.Name).ToDictionary(script => script.Name);
+        foreach (var name in argScenarios.SelectMany(scenario => scenario.Before.Concat(scenario.After)))
         {
-            scenario.Title.AsOneOf(strings, "string key");
+            name.AsOneOf(conversations, "conversation");
         }
     }
 }

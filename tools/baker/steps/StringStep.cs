@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Quibbleworth.Baker;
 
-/// <summary>Gathers each folder of "strings" into one table, and holds every translation against the English.</summary>
+/// <summary>
+/// Gathers each folder of "strings" into one table, and holds every translation against the English, to which the lines
+/// of the story's scripts belong.
+/// </summary>
 public static partial class StringStep
 {
     private const string SOURCE_LANGUAGE = "en";
@@ -14,25 +17,28 @@ public static partial class StringStep
     [GeneratedRegex(@"\\([n\\])")]
     private static partial Regex Escape { get; }
 
+    [GeneratedRegex(@"\*([^*]+)\*")]
+    private static partial Regex Emphasis { get; }
+
     public static IReadOnlyList<SourceFile> FilesOf(ContentTree argContent, string argLanguage = SOURCE_LANGUAGE) =>
         argContent.Files($"strings/{argLanguage}", ".strings");
 
     public static IEnumerable<Recipe> Plan(ContentTree argContent)
     {
-        var english = FilesOf(argContent);
+        SourceFile[] english = [.. FilesOf(argContent), .. DialogueScript.FilesOf(argContent)];
         foreach (var language in argContent.Folders("strings"))
         {
             var own = FilesOf(argContent, language);
             var output = Outputs.BuiltIn($"{StringTable.FOLDER}/{language}{StringTable.EXTENSION}");
-            yield return new Recipe(output, [.. english, .. own], _ => Bake(language, own, english));
+            yield return new Recipe(output, [.. english, .. own], _ => Bake(language, argContent));
         }
     }
 
-    private static byte[] Bake(string argLanguage, IReadOnlyList<SourceFile> argOwn, IReadOnlyList<SourceFile> argEnglish)
+    private static byte[] Bake(string argLanguage, ContentTree argContent)
     {
         var problems = new Problems();
-        var table = Assignment.ReadAll(argOwn, problems);
-        var english = Assignment.ReadAll(argEnglish, problems);
+        var english = ReadEnglish(argContent, problems);
+        var table = argLanguage == SOURCE_LANGUAGE ? english : Assignment.ReadAll(FilesOf(argContent, argLanguage), problems);
         foreach (var entry in table.Values)
         {
             if (FaultOf(entry, english.GetValueOrDefault(entry.Name)) is { } fault)
@@ -47,7 +53,21 @@ public static partial class StringStep
         }
 
         problems.ThrowIfAny();
-        return Recipe.Binary(writer => StringTable.Write(writer, [.. table.Values.Select(entry => (entry.Name, Unescaped(entry.Value)))]));
+        return Recipe.Binary(writer => StringTable.Write(writer, [.. table.Values.Select(entry => (entry.Name, Emphasis.Replace(Unescaped(entry.Value), "<i>$1</i>")))]));
+    }
+
+    private static OrderedDictionary<string, Assignment> ReadEnglish(ContentTree argContent, Problems argProblems)
+    {
+        var english = Assignment.ReadAll(FilesOf(argContent), argProblems);
+        foreach (var script in DialogueScript.ReadAll(argContent))
+        {
+            foreach (var speech in script.Cues.OfType<Cue.Speech>())
+            {
+                new Assignment(script.File, speech.Place.Line, speech.Key, speech.Text).AddTo(english, argProblems);
+            }
+        }
+
+        return english;
     }
 
     private static string? FaultOf(Assignment argEntry, Assignment? argEnglish)
