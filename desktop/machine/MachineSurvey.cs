@@ -18,6 +18,8 @@ internal static class MachineSurvey
         GraphicsDevice = argGraphics.Device,
         GraphicsVendor = argGraphics.Vendor,
         GraphicsVersion = argGraphics.Version,
+        GraphicsInterface = argGraphics.Interface,
+        LargestTextureSide = argGraphics.LargestTextureSide,
         Culture = CultureInfo.CurrentUICulture.Name,
         Region = CultureInfo.CurrentCulture is { Name.Length: > 0, IsNeutralCulture: false } ? RegionInfo.CurrentRegion.TwoLetterISORegionName : "",
     };

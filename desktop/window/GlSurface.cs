@@ -24,7 +24,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = argWindow;
         _gl = argGl;
         _skia = argSkia;
-        Graphics = new GraphicsFacts(Describe(GL_RENDERER), Describe(GL_VENDOR), Describe(GL_VERSION));
+        Graphics = new GraphicsFacts("OpenGL", Describe(GL_RENDERER), Describe(GL_VENDOR), Describe(GL_VERSION), argSkia.MaxTextureSize);
         SDL_GL_SetSwapInterval(1);
     }
 

@@ -10,7 +10,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* argWindow) : IWindowSurfa
     private SKSurface? _surface;
     private SDL_Surface* _pixels;
 
-    public GraphicsFacts Graphics { get; } = new("Software rasteriser", "Skia", SkiaSharpVersion.Native.ToString());
+    public GraphicsFacts Graphics { get; } = new("Raster", "Software rasteriser", "Skia", SkiaSharpVersion.Native.ToString());
 
     public SKSurface? Begin(int argWidth, int argHeight)
     {

@@ -1,0 +1,62 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quibbleworth.Tests;
+
+public sealed class ReminderScheduleTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly FakeTimeProvider _time = new();
+    private readonly List<int> _shown = [];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void AReminderIsShownWhenDueWithoutAnyFrames()
+    {
+        using var schedule = Start();
+        schedule.Schedule([In(1, 30), In(2, 60) with { RepeatMilliseconds = TimeSpan.MillisecondsPerHour }, In(3, 10), In(4, 10)]);
+        schedule.Schedule([In(3, 90)]);
+        schedule.Cancel([4]);
+
+        Pass(29);
+        Assert.Empty(_shown);
+
+        Pass(151);
+        Assert.Equal([1, 2, 3, 2, 2], _shown);
+    }
+
+    [Fact]
+    public void TheScheduleSurvivesARestartButWhatWasMissedIsDropped()
+    {
+        using (var firstRun = Start())
+        {
+            firstRun.Schedule([In(1, 10), In(2, 60)]);
+        }
+
+        Pass(30);
+        using var secondRun = Start();
+        Pass(30);
+
+        Assert.Equal([2], _shown);
+    }
+
+    [Theory]
+    [InlineData("[{\"Id\":1,")]
+    [InlineData("[null,{}]")]
+    public void ADamagedScheduleCountsAsEmpty(string argSaved)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "reminders.json"), argSaved);
+
+        using var schedule = Start();
+        schedule.Schedule([In(2, 1)]);
+        Pass(5);
+
+        Assert.Equal([2], _shown);
+    }
+
+    private ReminderSchedule Start() => new(_folder.Path, _time, reminder => _shown.Add(reminder.Id));
+
+    private Reminder In(int argId, int argMinutes) => new(argId, "Title", "Body", _time.GetUtcNow().AddMinutes(argMinutes).ToUnixTimeMilliseconds());
+
+    private void Pass(int argMinutes) => Enumerable.Range(0, argMinutes).ForEachLoop(_ => _time.Advance(TimeSpan.FromMinutes(1)));
+}
