@@ -1,0 +1,110 @@
+namespace Foxglove;
+
+/// <summary>
+/// The bar across the top: the way back, the settings, and three ribbons that give way to one wide one naming the
+/// screen that is open.
+/// </summary>
+public sealed partial class FGHUD : CinderUIView
+{
+    private static readonly (string Key, Color Color)[] BIG_TABS =
+    [
+        ("STATISTICS", Palette.Teal),
+        ("PERKS_SHOP", Palette.Damson),
+        ("ACHIEVEMENTS", Palette.Oxblood),
+    ];
+
+    private CinderEngineClipTweener? _clipTweener;
+
+    public enum HUDTabs
+    {
+        Statistics,
+        Perks,
+        Achievements,
+        SmallTabs,
+    }
+
+    public enum HUDBackButtonIcon
+    {
+        Home,
+        BackArrow,
+    }
+
+    public HUDTabs CurrentTabShown { get; private set; } = HUDTabs.SmallTabs;
+
+    public HUDBackButtonIcon BackButtonIconShow { get; set; }
+
+    public override void SetVisible(bool argVisible)
+    {
+        if (argVisible)
+        {
+            SceneObject.SetActive(true);
+        }
+
+        _hudCanvas.Enabled = argVisible;
+    }
+
+    public override bool IsVisible() => base.IsVisible() && _hudCanvas.Enabled;
+
+    public override void ConstrainToSafeArea(Vector4 argInsets)
+    {
+        base.ConstrainToSafeArea(argInsets);
+        _hudBG.Transform.OffsetMin = _hudBG.Transform.OffsetMin with { Y = -argInsets.Y };
+    }
+
+    public void SetButtonsEnabled(bool argEnabled) =>
+        _backButton.Enabled = _statisticsButton.Enabled = _perksButtons.Enabled = _achievementsButton.Enabled = _settingsButton.Enabled = argEnabled;
+
+    public void ShowBackButtonIcon(HUDBackButtonIcon argIcon)
+    {
+        BackButtonIconShow = argIcon;
+        _homeIcon.Enabled = argIcon == HUDBackButtonIcon.Home;
+        _backIcon.Enabled = argIcon == HUDBackButtonIcon.BackArrow;
+    }
+
+    public void ShowTab(HUDTabs argTab)
+    {
+        if (argTab == CurrentTabShown)
+        {
+            return;
+        }
+
+        CurrentTabShown = argTab;
+        FinishClip();
+
+        var isBig = argTab != HUDTabs.SmallTabs;
+        ShowBackButtonIcon(isBig ? HUDBackButtonIcon.BackArrow : HUDBackButtonIcon.Home);
+        if (isBig)
+        {
+            _bigTabBG.Color = BIG_TABS[(int)argTab].Color;
+            _bigTabLabel.SetLocalizationKey(BIG_TABS[(int)argTab].Key);
+        }
+
+        var clip = isBig ? _showBigTabClip : _showSmallTabsClip;
+        _clipTweener = new CinderEngineClipTweener(_hudAnimator, clip, clip.Length, 0, OnClipTweenerCompleted);
+        _clipTweener.DoStart();
+    }
+
+    /// <summary>Goes back to the small tabs at once.</summary>
+    public void ResetTabs()
+    {
+        FinishClip();
+        CurrentTabShown = HUDTabs.SmallTabs;
+        _showSmallTabsClip.Sample(SceneObject, _showSmallTabsClip.Length);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _backButton.Clicked += OnBackButtonPressed;
+    }
+
+    private static void OnBackButtonPressed() => FGGM.Instance.HandleSystemBackButtonPressed();
+
+    private void OnClipTweenerCompleted(ICinderTweener argTweener) => _clipTweener = null;
+
+    private void FinishClip()
+    {
+        _clipTweener?.EndTween(argTweenToEnd: true, argCallCB: false);
+        _clipTweener = null;
+    }
+}

@@ -1,0 +1,115 @@
+using CinderCore.UI.Views;
+
+namespace Foxglove;
+
+/// <summary>
+/// The game's one UI manager. It holds the pieces that stay for the whole run, loads the groups of templates, and is the
+/// only place where screens are made and pushed. Each family of screens has its operations in a file of its own.
+/// </summary>
+public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager>
+{
+    /// <summary>How far a drag must move sideways, in canvas units, to turn a page.</summary>
+    public const float DRAG_PAGINATION_THRESHOLD = 40;
+
+    private static readonly Sprite[] EVIDENCE_TOOL_SPRITES =
+    [
+        Art.Common.EvidenceTool0, Art.Common.EvidenceTool1, Art.Common.EvidenceTool2, Art.Common.EvidenceTool3,
+        Art.Common.EvidenceTool4, Art.Common.EvidenceTool5, Art.Common.EvidenceTool6, Art.Common.EvidenceTool7,
+    ];
+
+    /// <summary>The parent of popups, which are drawn over the HUD.</summary>
+    public Transform PopupRoot { get; private set; } = null!;
+
+    public CinderFadeScreen FadeScreen { get; private set; } = null!;
+
+    public CinderDelayedLoadingScreen LoadingIndicator { get; private set; } = null!;
+
+    public FGLoadingScreen LoadingScreen { get; private set; } = null!;
+
+    public FGHUD HUD { get; private set; } = null!;
+
+    public static void ApplySpriteToLateBindedImage(CinderLateBindedImage argImage, Sprite argSprite)
+    {
+        if (!CinderSpriteAtlasManager.Instance.AreLateBindAtlasesEnabled)
+        {
+            argImage.UIImage.Sprite = argSprite;
+            return;
+        }
+
+        argImage.SpriteName = argSprite.Name;
+        argImage.UpdateGraphic();
+    }
+
+    public static Sprite GetEvidenceToolSprite(FGCodeBreakerCode.EvidenceTools argTool) => EVIDENCE_TOOL_SPRITES[(int)argTool];
+
+    public void ApplyEvidenceToolSprite(CinderLateBindedImage argImage, FGCodeBreakerCode.EvidenceTools argTool) =>
+        ApplySpriteToLateBindedImage(argImage, GetEvidenceToolSprite(argTool));
+
+    public override void DoInit()
+    {
+        base.DoInit();
+        HUD.ConstrainToSafeArea(_cachedSafeAreaInsets);
+        MainStack.SetOnViewWasPoppedCB(DoUpdateHUDArrow);
+        MainStack.SetOnViewWillBePushedCB(DoUpdateHUDArrow);
+        HUD.SetVisible(false);
+    }
+
+    public override void DoUpdate(CinderTime argDeltaTime)
+    {
+        base.DoUpdate(argDeltaTime);
+        if (LoadingScreen.SceneObject.ActiveSelf)
+        {
+            LoadingScreen.DoUpdate(argDeltaTime);
+        }
+
+        LoadingIndicator.DoUpdate(argDeltaTime);
+        MainSceneBG?.DoUpdate(argDeltaTime);
+    }
+
+    public override void DoReset()
+    {
+        base.DoReset();
+        UnloadStoryPrefabs();
+        UnloadInGamePrefabs();
+        UnloadMainMenuPrefabs();
+        FGSceneLoaderHelper.UnloadLastLoadedLocation();
+        AbandonLoads();
+    }
+
+    public override void ClearUI()
+    {
+        base.ClearUI();
+        (MainMenu, MainSceneBG) = (null, null);
+        for (var i = MainRoot.Children.Count - 1; i >= 0; i--)
+        {
+            MainRoot.Children[i].SceneObject.Destroy();
+        }
+
+        // A screen that is cleared away is never popped, so it can't put the HUD's tabs back itself.
+        HUD.ResetTabs();
+    }
+
+    protected override void OnSafeAreaChanged()
+    {
+        base.OnSafeAreaChanged();
+        HUD.ConstrainToSafeArea(_cachedSafeAreaInsets);
+    }
+
+    protected override void OnMainStackVisibilityChanged(bool argIsFullScreenViewShowing)
+    {
+        base.OnMainStackVisibilityChanged(argIsFullScreenViewShowing);
+
+        // Popups don't count: the town stays behind a menu while one is open over it.
+        MainSceneBG?.SetVisible(!argIsFullScreenViewShowing || MainStack.GetTopFullScreenView() is IFGMainSceneBGMenu);
+    }
+
+    private void DoUpdateHUDArrow(ICinderPresentableUI argView)
+    {
+        if (argView is FGSplashScreen || argView.CachedRectTransform?.Parent == PopupRoot)
+        {
+            return;
+        }
+
+        HUD.ShowBackButtonIcon(GetNumPushedViews() > 1 ? FGHUD.HUDBackButtonIcon.BackArrow : FGHUD.HUDBackButtonIcon.Home);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Foxglove;
+
+/// <summary>Offers the three ways to play, with the chapter that the story has reached and the time until the next daily puzzle.</summary>
+public sealed partial class FGMainMenu : CinderPresentableUI, IFGMainSceneBGMenu
+{
+    private const int SECONDS_PER_DAY = 86400;
+
+    private readonly StringBuilder _professorsChallengeTimerStringBuilder = new();
+    private int _numLastProfessorsChallengeSecondDisplayed;
+
+    public void SetOnStoryModeButtonClicked(Action argOnClicked) => Rewire(_storyModeButton, argOnClicked);
+
+    public void SetOnQuickPlayModeButtonClicked(Action argOnClicked) => Rewire(_quickPlayButton, argOnClicked);
+
+    public void SetOnProfessorsChallengeButtonClicked(Action argOnClicked) => Rewire(_dailyChallengeButton, argOnClicked);
+
+    public override void DoUpdate(CinderTime argDeltaTime)
+    {
+        base.DoUpdate(argDeltaTime);
+        var secondsLeft = SECONDS_PER_DAY - (int)Clock.Now.TimeOfDay.TotalSeconds;
+        if (secondsLeft != _numLastProfessorsChallengeSecondDisplayed)
+        {
+            _numLastProfessorsChallengeSecondDisplayed = secondsLeft;
+            _dailyChallengeTimeLeftLabel.UpdateText();
+        }
+    }
+
+    public override void ViewWillBePushed()
+    {
+        base.ViewWillBePushed();
+        _currentChapterLabel.SetLocalizationKey("CURRENT_CHAPTER", FGDataManager.Instance.GetNextAvailableScenario(0).ChapterID + 1);
+    }
+
+    public override void ViewWasPushed()
+    {
+        base.ViewWasPushed();
+        MenuAnalytics.LogOpened("MainMenu");
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _dailyChallengeTimeLeftLabel.SetLocalizationKey("PROFESSORS_CHALLENGE_TIMER", new CinderFuncString(GetProfessorsChallengeTimerString));
+    }
+
+    private static void Rewire(CinderButton argButton, Action argOnClicked)
+    {
+        argButton.ClearClickListeners();
+        argButton.Clicked += argOnClicked;
+    }
+
+    private string GetProfessorsChallengeTimerString()
+    {
+        _professorsChallengeTimerStringBuilder.Clear();
+        CinderUtils.GetHoursMinutesAndSecondsTimeString(_numLastProfessorsChallengeSecondDisplayed, _professorsChallengeTimerStringBuilder);
+        return _professorsChallengeTimerStringBuilder.ToString();
+    }
+}

@@ -1,0 +1,42 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+/// <summary>The popup of all questions and notices: a heading, a message, and up to two buttons.</summary>
+public sealed class FGPopup : CinderPopup
+{
+    private SceneObject _headerDivider = null!;
+
+    public static FGPopup Build() => Make<FGPopup>().Compose();
+
+    public override void ViewWillBePushed()
+    {
+        base.ViewWillBePushed();
+        UISounds.MenuIn();
+    }
+
+    public override void ViewWillBePopped()
+    {
+        base.ViewWillBePopped();
+        UISounds.MenuOut();
+    }
+
+    public override CinderPopup SetHeaderVisibility(bool argVisible)
+    {
+        _headerDivider.SetActive(argVisible);
+        return base.SetHeaderVisibility(argVisible);
+    }
+
+    private FGPopup Compose()
+    {
+        var divider = Theme.Divider();
+        _headerDivider = divider.SceneObject;
+        return Theme.Popup(this, Theme.Sheet(
+            argTitle: null,
+            CornerCloseButton = Theme.CloseButton(),
+            HeaderText = Theme.Title().AtSize(66).FillWidth(),
+            divider,
+            BodyText = Theme.Body().FillWidth(),
+            Row(Theme.SPACING, ButtonOne = Theme.Button(), ButtonTwo = Theme.Button(argStyle: ButtonStyle.Red)).Padded(0, 20, 0, 0)));
+    }
+}

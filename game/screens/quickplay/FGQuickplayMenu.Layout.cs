@@ -1,0 +1,81 @@
+using System.Globalization;
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGQuickplayMenu
+{
+    private const float BOARD_HEIGHT = 1376;
+
+    private SceneObject _darkBackground = null!;
+    private CinderButton _randomPresetsButton = null!;
+    private CinderButton _easyPresetsButton = null!;
+    private CinderButton _mediumPresetsButton = null!;
+    private CinderButton _hardPresetsButton = null!;
+    private OptionRow _solutionLengthOptions = null!;
+    private OptionRow _evidenceAmountOptions = null!;
+    private OptionRow _moveCountOptions = null!;
+    private OptionRow _timeLimitOptions = null!;
+    private OptionRow _lightsOutModeOptions = null!;
+    private CinderButton _startGameButton = null!;
+
+    public static FGQuickplayMenu Build() => Make<FGQuickplayMenu>().Compose();
+
+    private static CinderButton Preset(string argKey, Sprite argIcon) =>
+        Theme.Control<CinderButton>(
+                Picture(
+                    Art.Common.ButtonBrass,
+                    Picture(argIcon).At(-1, 34),
+                    Theme.Engraving(argKey).AtSize(42).OnOneLine().Stretch(18, 104, 21, 28)))
+            .Sized(226, 186).Silent().Named(argKey);
+
+    private static LineLayout Setting(string argKey, OptionRow argOptions) =>
+        Column(spacing: 4, Theme.Caption(argKey).OnDark(Palette.Gilt).AtSize(40).OnOneLine().Ranged(TextAlignment.Left).FillWidth().Tall(54), argOptions)
+            .Named(argKey);
+
+    // "No limit" has a sign instead of a label, which would read -1.
+    private static OptionRow Numbers(IEnumerable<int> argValues) => OptionRow.Of([.. argValues.Select(value =>
+        value == FGQuickPlaySettings.NO_LIMIT ? Theme.Option(argIcon: Art.Common.IconInfinity).Silent() : Number(value))]);
+
+    private static CinderLabelButton Number(int argValue)
+    {
+        var option = Theme.Option().Silent();
+        option.SceneObject.GetInChildren<CinderRichLocalizedLabel>()!.AtSize(60).Saying(argValue.ToString(CultureInfo.InvariantCulture));
+        return option;
+    }
+
+    private FGQuickplayMenu Compose()
+    {
+        var board = Theme.Panel(
+                Row(
+                    spacing: 10,
+                    _easyPresetsButton = Preset("QUICK_PLAY_EASY", Art.MainScene.PresetEasy),
+                    _mediumPresetsButton = Preset("QUICK_PLAY_MEDIUM", Art.MainScene.PresetMedium),
+                    _hardPresetsButton = Preset("QUICK_PLAY_HARD", Art.MainScene.PresetHard),
+                    _randomPresetsButton = Preset("QUICK_PLAY_RANDOM", Art.Common.IconDice)),
+                Theme.Tray(
+                    Setting("QUICK_PLAY_SOLUTION_LENGTH", _solutionLengthOptions = Numbers(FGQuickPlaySettings.SOLUTION_LENGTH_OPTIONS)),
+                    Setting("QUICK_PLAY_EVIDENCE_AMOUNT", _evidenceAmountOptions = Numbers(FGQuickPlaySettings.EVIDENCE_AMOUNT_OPTIONS)),
+                    Setting("QUICK_PLAY_TIME_LIMIT", _timeLimitOptions = Numbers(FGQuickPlaySettings.TIME_LIMIT_OPTIONS)),
+                    Row(
+                        spacing: 44,
+                        Setting("QUICK_PLAY_MOVE_LIMIT", _moveCountOptions = Numbers(FGQuickPlaySettings.MOVE_COUNT_OPTIONS)).Wide(410),
+                        Setting("QUICK_PLAY_LIGHTS_OUT", _lightsOutModeOptions = OptionRow.Of(
+                            Theme.Option("QUICK_PLAY_LIGHTS_OUT_OFF", Art.Common.IconCandleLit).Silent(),
+                            Theme.Option("QUICK_PLAY_LIGHTS_OUT_ON", Art.Common.IconCandleOut).Silent()))))
+                    .FillHeight(),
+                _startGameButton = Theme.Button("QUICK_PLAY_START", ButtonStyle.Red).Wide(520).Silent(),
+                Theme.TitlePlate(Theme.Heading("QUICK_PLAY")))
+            .Padded(36, 104, 42, 44).Sized(1016, BOARD_HEIGHT).Pin(Align.Bottom, 3, 8);
+
+        var drawer = Stack(board);
+        var shade = Solid(Palette.Ink.WithAlpha(0.5f));
+        _darkBackground = shade.SceneObject;
+
+        // The shade is gone by the time the board has settled over the main menu, so that hiding it shows no jump.
+        return Theme.Presented(
+            this.Stretch().Holding(shade, Theme.SafeArea(this, drawer)),
+            argIn: [Track.Y(drawer, -BOARD_HEIGHT - 40).To(0, 0.42f, Ease.Out), Track.Alpha(shade, 0).To(1, 0.14f).To(0, 0.28f)],
+            argOut: [Track.Y(drawer, 0).To(-BOARD_HEIGHT - 40, 0.28f, Ease.In), Track.Alpha(shade, 0).To(1, 0.14f).To(0, 0.14f)]);
+    }
+}

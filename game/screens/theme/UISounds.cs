@@ -1,0 +1,23 @@
+namespace Foxglove;
+
+/// <summary>Plays the sounds that all screens share.</summary>
+public static class UISounds
+{
+    private static FGGeneralAudioClips Clips => FGAudioManager.Instance.GeneralAudioClips;
+
+    public static void MenuIn() => Play(Clips.MenuInClip);
+
+    public static void MenuOut() => Play(Clips.MenuOutClip);
+
+    public static void PageNext() => Play(Clips.PageNext);
+
+    public static void PagePrev() => Play(Clips.PagePrev);
+
+    public static void Confirmation() => Play(Clips.ConfirmationButton);
+
+    public static void StandardButton() => Play(Clips.StandardButton);
+
+    public static void Toggle(bool argIsOn) => Play(argIsOn ? Clips.ToggleOn : Clips.ToggleOff);
+
+    public static void Play(AudioClip? argClip) => FGAudioManager.Instance.PlayBGS(FGAudioCategory.UI, argClip);
+}
