@@ -30,13 +30,13 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
 
     public static void ApplySpriteToLateBindedImage(CinderLateBindedImage argImage, Sprite argSprite)
     {
-        if (!CinderSpriteAtlasManager.Instance.AreLateBindAtlasesEnabled)
+        if (!CinderSpriteAtlasManager.Instance.AreLateBindAtlasesEnabled())
         {
             argImage.UIImage.Sprite = argSprite;
             return;
         }
 
-        argImage.SpriteName = argSprite.Name;
+        (argImage.AtlasName, argImage.SpriteName) = (argSprite.AtlasName ?? argImage.AtlasName, argSprite.Name);
         argImage.UpdateGraphic();
     }
 

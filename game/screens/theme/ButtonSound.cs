@@ -1,17 +1,21 @@
 namespace Foxglove;
 
-/// <summary>The click of a button going down. It is no listener of the button, since screens clear those.</summary>
-public sealed class ButtonSound : Component, IPressHandler
+/// <summary>The click of a button going down. It hears the press, since screens clear their buttons' click listeners.</summary>
+public sealed class ButtonSound : Component
 {
-    public void OnPointerDown(PointerEvent argEvent)
+    private CinderButton? _button;
+
+    protected override void OnStarted()
     {
-        if (SceneObject.Get<Button>() is { IsInteractable: true })
+        _button = SceneObject.Get<CinderButton>();
+        _button?.onPressed += OnPressed;
+    }
+
+    private void OnPressed(bool argIsDown)
+    {
+        if (argIsDown && Enabled && _button is { IsInteractable: true })
         {
             UISounds.StandardButton();
         }
-    }
-
-    public void OnPointerUp(PointerEvent argEvent)
-    {
     }
 }

@@ -9,6 +9,7 @@ public static partial class Theme
     private const float BUTTON_MIN_WIDTH = 300;
     private const float OPTION_HEIGHT = 120;
     private const float OPTION_MIN_WIDTH = 110;
+    private const float PRESS_SCALE = 0.96f;
 
     /// <summary>The faces of an <see cref="Option"/>.</summary>
     public static FGButtonStates OptionStates { get; } = new(
@@ -52,13 +53,12 @@ public static partial class Theme
     public static CinderSwitchToggle Switch()
     {
         // The switch blends one graphic's colour, so its "on" face fades in over its "off" face.
-        var onFace = Picture(Art.Common.SwitchOn).Tinted(Color.White.WithAlpha(0));
-        var knob = Picture(Art.Common.SwitchKnob).Pin(Align.Left).Pivoted(0.5f, 0.5f);
-        return Control<CinderButton>(Make<CinderEmptyGraphic>(Picture(Art.Common.SwitchOff), onFace, Stack(knob).Sized(96, 88)).Sized(200, 112))
-            .Silent()
+        var onFace = Picture(Art.Common.SwitchOn);
+        var knob = Picture(Art.Common.SwitchKnob);
+        return Make<CinderEmptyGraphic>(Picture(Art.Common.SwitchOff), onFace, Stack(knob).Sized(92, 88)).Sized(200, 112)
+            .With(new Selectable { TargetGraphic = knob, HoverScale = 1.06f, PressScale = PRESS_SCALE })
             .Ensure<CinderSwitchToggle>()
-            .Set(toggle => (toggle.ToggleHandle, toggle.ToggleBG) = (knob.Transform, onFace))
-            .Set(toggle => (toggle.ToggleActiveColor, toggle.ToggleInactiveColor) = (Color.White, onFace.Color))
+            .WithParts(knob.Transform, onFace, Color.White, Color.White.WithAlpha(0))
             .Named("Switch");
     }
 
@@ -67,7 +67,7 @@ public static partial class Theme
         where TButton : CinderButton, new()
     {
         var button = argFace.With(new ButtonSound()).Ensure<TButton>();
-        (button.HoverScale, button.PressScale) = (argHoverScale, 0.96f);
+        (button.HoverScale, button.PressScale) = (argHoverScale, PRESS_SCALE);
         button.Colors = argDims ? StateColors.Default : StateColors.Default with { Disabled = Color.White };
 
         var contents = argFace.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic != button.TargetGraphic);
@@ -92,7 +92,7 @@ public static partial class Theme
         _ => Art.Common.ButtonBrass,
     };
 
-    private static CinderLateBindedImage LateBinding(Sprite argSprite) => new() { AtlasTag = argSprite.AtlasName, SpriteName = argSprite.Name };
+    private static CinderLateBindedImage LateBinding(Sprite argSprite) => new() { AtlasName = argSprite.AtlasName, SpriteName = argSprite.Name };
 
     private static Image? Icon(Sprite? argSprite, float argSize) => argSprite is null ? null : Picture(argSprite).Sized(argSize);
 }

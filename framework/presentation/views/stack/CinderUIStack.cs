@@ -65,7 +65,10 @@ public partial class CinderUIStack : ICinderUIStack, ICinderUpdateable, ICinderR
     public ICinderPresentableUI? GetTopPushedView(bool argIgnoreDismissingViews = false) =>
         argIgnoreDismissingViews ? _pushedViews.LastOrDefault() : _pushedViews.FindLast(IsStaying);
 
-    public bool IsFullScreenUIUp() => _pushedViews.Exists(view => IsStaying(view) && view.IsFullScreen());
+    public bool IsFullScreenUIUp() => GetTopFullScreenView() is not null;
+
+    /// <summary>The view that hides all below it, leaving out any that is being popped.</summary>
+    public ICinderPresentableUI? GetTopFullScreenView() => _pushedViews.FindLast(view => IsStaying(view) && view.IsFullScreen());
 
     public virtual bool UpdateUIVisibility() => UpdateUIVisibility(_pushedViews.Count - 1);
 
