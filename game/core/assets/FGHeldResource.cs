@@ -5,7 +5,7 @@ public sealed class FGHeldResource<TAsset>(string argPath)
     where TAsset : Asset
 {
     /// <summary>Null until the load has finished.</summary>
-    public CinderResourcePayload<TAsset>? Payload { get; private set; }
+    public CinderResourcePayload<TAsset>? Payload { get; set; }
 
     /// <summary>Calls back once the asset is held. Returns the load that it started, or null when none was needed.</summary>
     public CinderResourcePayload<TAsset>? Load(Action? argOnLoaded)

@@ -3,26 +3,27 @@ namespace Foxglove;
 // The three groups of templates, each loaded for as long as its part of the game is on screen.
 public sealed partial class FGUIManager
 {
-    public CinderResourcePayload<FGMainMenuPrefabs>? MainMenuPrefabs { get; private set; }
+    private readonly FGHeldResource<FGMainMenuPrefabs> _mainMenuPrefabs = new(FGResourceManager.PathToMainMenuPrefabs);
+    private readonly FGHeldResource<FGInGamePrefabs> _inGamePrefabs = new(FGResourceManager.PathToInGamePrefabs);
+    private readonly FGHeldResource<FGStoryPrefabs> _storyPrefabs = new(FGResourceManager.PathToStoryPrefabs);
 
-    public CinderResourcePayload<FGInGamePrefabs>? InGamePrefabs { get; private set; }
+    public CinderResourcePayload<FGMainMenuPrefabs>? MainMenuPrefabs => _mainMenuPrefabs.Payload;
 
-    public CinderResourcePayload<FGStoryPrefabs>? StoryPrefabs { get; private set; }
+    public CinderResourcePayload<FGInGamePrefabs>? InGamePrefabs => _inGamePrefabs.Payload;
 
-    public void LoadMainMenuPrefabs(Action? argOnLoaded = null) =>
-        LoadGroup(MainMenuPrefabs, FGResourceManager.PathToMainMenuPrefabs, OnMainMenuPrefabsLoaded, argOnLoaded);
+    public CinderResourcePayload<FGStoryPrefabs>? StoryPrefabs => _storyPrefabs.Payload;
 
-    public void LoadInGamePrefabs(Action? argOnLoaded = null) =>
-        LoadGroup(InGamePrefabs, FGResourceManager.PathToInGamePrefabs, OnInGamePrefabsLoaded, argOnLoaded);
+    public void LoadMainMenuPrefabs(Action? argOnLoaded = null) => _mainMenuPrefabs.Load(argOnLoaded);
 
-    public void LoadStoryPrefabs(Action? argOnLoaded = null) =>
-        LoadGroup(StoryPrefabs, FGResourceManager.PathToStoryPrefabs, OnStoryPrefabsLoaded, argOnLoaded);
+    public void LoadInGamePrefabs(Action? argOnLoaded = null) => _inGamePrefabs.Load(argOnLoaded);
 
-    public void OnMainMenuPrefabsLoaded(CinderResourcePayload<FGMainMenuPrefabs> argPayload) => MainMenuPrefabs = argPayload;
+    public void LoadStoryPrefabs(Action? argOnLoaded = null) => _storyPrefabs.Load(argOnLoaded);
 
-    public void OnInGamePrefabsLoaded(CinderResourcePayload<FGInGamePrefabs> argPayload) => InGamePrefabs = argPayload;
+    public void OnMainMenuPrefabsLoaded(CinderResourcePayload<FGMainMenuPrefabs> argPayload) => _mainMenuPrefabs.Payload = argPayload;
 
-    public void OnStoryPrefabsLoaded(CinderResourcePayload<FGStoryPrefabs> argPayload) => StoryPrefabs = argPayload;
+    public void OnInGamePrefabsLoaded(CinderResourcePayload<FGInGamePrefabs> argPayload) => _inGamePrefabs.Payload = argPayload;
+
+    public void OnStoryPrefabsLoaded(CinderResourcePayload<FGStoryPrefabs> argPayload) => _storyPrefabs.Payload = argPayload;
 
     public bool AreMainMenuPrefabsLoaded() => MainMenuPrefabs is not null;
 
@@ -30,39 +31,11 @@ public sealed partial class FGUIManager
 
     public bool AreStoryPrefabsLoaded() => StoryPrefabs is not null;
 
-    public void UnloadMainMenuPrefabs() => MainMenuPrefabs = Release(MainMenuPrefabs);
+    public void UnloadMainMenuPrefabs() => _mainMenuPrefabs.Unload();
 
-    public void UnloadInGamePrefabs() => InGamePrefabs = Release(InGamePrefabs);
+    public void UnloadInGamePrefabs() => _inGamePrefabs.Unload();
 
-    public void UnloadStoryPrefabs() => StoryPrefabs = Release(StoryPrefabs);
-
-    private static void LoadGroup<TGroup>(
-        CinderResourcePayload<TGroup>? argHeld, string argPath, Action<CinderResourcePayload<TGroup>> argHold, Action? argOnLoaded)
-        where TGroup : class
-    {
-        if (argHeld is not null)
-        {
-            argOnLoaded?.Invoke();
-            return;
-        }
-
-        CinderResourceManager.Instance.LoadFromEngineResources<TGroup>(new CinderEngineResourceRequest(argPath, ResourceLoadStyle.Async), payload =>
-        {
-            argHold(payload);
-            argOnLoaded?.Invoke();
-        });
-    }
-
-    private static CinderResourcePayload<TGroup>? Release<TGroup>(CinderResourcePayload<TGroup>? argHeld)
-        where TGroup : class
-    {
-        if (argHeld is not null)
-        {
-            CinderResourceManager.Instance.ForceDisposePayload(argHeld);
-        }
-
-        return null;
-    }
+    public void UnloadStoryPrefabs() => _storyPrefabs.Unload();
 
     private static TGroup Loaded<TGroup>(CinderResourcePayload<TGroup>? argHeld)
         where TGroup : class =>

@@ -19,5 +19,5 @@ public static class UISounds
 
     public static void Toggle(bool argIsOn) => Play(argIsOn ? Clips.ToggleOn : Clips.ToggleOff);
 
-    public static void Play(AudioClip? argClip) => FGAudioManager.Instance.PlayBGS(FGAudioCategory.UI, argClip);
+    public static void Play(AudioClip? argClip) => FGAudioManager.Instance.PlaySound(FGAudioCategory.UI, argClip);
 }
