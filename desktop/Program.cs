@@ -1,3 +1,3 @@
 using Quibbleworth;
 
-return DesktopApplication.Run(args.FirstOrDefault(), () => { });
+return DesktopApplication.Run(args.FirstOrDefault(), Foxglove.Game.Launch);

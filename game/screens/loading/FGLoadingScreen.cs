@@ -26,7 +26,7 @@ public sealed partial class FGLoadingScreen : Component
         {
             if (rig.State?.Current(0) is { } playback)
             {
-                rig.State.Play(0, playback.Animation.Name, playback.Loops);
+                rig.State.Play(playback.Animation.Name, argLoops: playback.Loops);
             }
         }
 

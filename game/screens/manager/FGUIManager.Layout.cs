@@ -33,10 +33,12 @@ public sealed partial class FGUIManager
     private FGUIManager Compose()
     {
         CanvasComponents = new CinderUICanvasComponents(this.Ensure<Canvas>(), this.Ensure<CanvasScaler>());
+        var (screens, popups) = (Stack().Named("Screens"), Stack().Named("Popups"));
+        (MainRoot, PopupRoot) = (screens.Transform, popups.Transform);
         return this.Holding(
-            MainRoot = Stack().Named("Screens").Transform,
+            screens,
             HUD = FGHUD.Build(),
-            PopupRoot = Stack().Named("Popups").Transform,
+            popups,
             LoadingIndicator = BuildLoadingIndicator(),
             LoadingScreen = FGLoadingScreen.Build(),
             FadeScreen = Solid(Palette.Ink).Named("Fade").Hidden().Ensure<CinderFadeScreen>()

@@ -1,0 +1,19 @@
+namespace Foxglove;
+
+/// <summary>One step of the story: conversations, a puzzle, and more conversations once it is won.</summary>
+public sealed class FGStoryModeScenario : Asset
+{
+    /// <summary>The key of this scenario's saved progress, unique within its campaign.</summary>
+    public int ScenarioID { get; init; }
+
+    /// <summary>The localisation key of the title.</summary>
+    public string ScenarioName { get; set; } = "";
+
+    /// <summary>Resource paths, in playing order.</summary>
+    public List<string> PrePuzzleDialogs { get; init; } = [];
+
+    public required FGCodeBreakerScene Puzzle { get; init; }
+
+    /// <summary>Resource paths, in playing order.</summary>
+    public List<string> PostPuzzleDialogs { get; init; } = [];
+}

@@ -1,0 +1,58 @@
+namespace Foxglove;
+
+// The save format: eight records, each one string in the preferences.
+public sealed partial class FGDataManager
+{
+    public const string PLAYER_SETTINGS_KEY = "FG_PLAYER_SETTINGS";
+    public const string STATISTICS_KEY = "FG_STATISTICS";
+    public const string SOCIAL_ACHIEVEMENT_LEADERBOARD_KEY = "FG_SOCIAL_ACHIEVEMENT_LEADERBOARD";
+    public const string QUICK_PLAY_SETTINGS_KEY = "FG_QUICK_PLAY_SETTINGS";
+    public const string PROFESSORS_CHALLENGE_ARCHIVE_KEY = "FG_PROFESSORS_CHALLENGE_ARCHIVE";
+    public const string PERK_STATES_KEY = "FG_PERKS_STATES";
+    public const string STORY_MODE_PROGRESS_KEY = "FG_STORY_MODE_PROGRESS";
+    public const string APP_RATER_DATA = "FG_APP_RATER_DATA";
+
+    protected override bool LoadPlayerPrefsData()
+    {
+        var wasSessionRead = base.LoadPlayerPrefsData();
+        var store = new FGRecordStore();
+
+        PlayerSettings = store.Read<FGPlayerSettings>(PLAYER_SETTINGS_KEY);
+        Statistics = new(store.Read<CinderStatisticsArchive>(STATISTICS_KEY, FGRecordChecks.IsPossible, nameof(CinderStatisticsArchive.Records)));
+        store.ReadText(
+            SOCIAL_ACHIEVEMENT_LEADERBOARD_KEY,
+            text => FGSocialGameServicesManager.GameInstance.SetUserData(RecordJson.FromJson<CinderSocialGameServicesUserData>(text)!),
+            nameof(CinderSocialGameServicesUserData.UserAchievements),
+            nameof(CinderSocialGameServicesUserData.UserLeaderboardScores));
+        QuickPlaySettings = store.Read<FGQuickPlaySettings>(QUICK_PLAY_SETTINGS_KEY);
+        QuickPlaySettings.ClampToOptions();
+        ProfessorsChallenges = new();
+        ProfessorsChallenges.SetArchive(store.Read<FGProfessorsChallengesArchive>(
+            PROFESSORS_CHALLENGE_ARCHIVE_KEY, FGRecordChecks.IsPossible, nameof(FGProfessorsChallengesArchive.ArchivedMonths)));
+        PerkStates = store.Read<FGPerkStates>(PERK_STATES_KEY);
+        StoryModeProgress = store.Read<FGStoryModeProgress>(
+            STORY_MODE_PROGRESS_KEY, FGRecordChecks.IsPossible, nameof(FGStoryModeProgress.CampaignProgress));
+        AppRaterTracker = new(store.Read<CinderAppRaterData>(APP_RATER_DATA, FGRecordChecks.IsPossible));
+        AppRaterTracker.CheckIfPromptCycleExpired(Clock.Now, BuildInformation.BuildVersion);
+
+        return wasSessionRead && !store.HasFailed;
+    }
+
+    /// <summary>Writes every record and commits them together, whatever <paramref name="argCommit"/> says.</summary>
+    protected override bool SavePlayerPrefsData(bool argCommit)
+    {
+        var wasSessionWritten = base.SavePlayerPrefsData(false);
+        var store = new FGRecordStore();
+
+        store.Write(PLAYER_SETTINGS_KEY, () => PlayerSettings);
+        store.Write(STATISTICS_KEY, () => Statistics.StatisticsArchive);
+        store.WriteText(SOCIAL_ACHIEVEMENT_LEADERBOARD_KEY, () => FGSocialGameServicesManager.GameInstance.GetUserDataSaveString());
+        store.Write(QUICK_PLAY_SETTINGS_KEY, () => QuickPlaySettings);
+        store.Write(PROFESSORS_CHALLENGE_ARCHIVE_KEY, () => ProfessorsChallenges.ChallengeArchive);
+        store.Write(PERK_STATES_KEY, () => PerkStates);
+        store.Write(STORY_MODE_PROGRESS_KEY, () => StoryModeProgress);
+        store.Write(APP_RATER_DATA, () => AppRaterTracker.AppRaterData);
+
+        return Preferences.Commit() && wasSessionWritten && !store.HasFailed;
+    }
+}

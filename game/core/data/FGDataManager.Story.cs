@@ -1,0 +1,73 @@
+using static Foxglove.FGCodeBreakerRanks;
+
+namespace Foxglove;
+
+// How far the story has come: the authored campaigns, read against the saved progress.
+public sealed partial class FGDataManager
+{
+    private const int CAMPAIGN_WITH_ACHIEVEMENTS = 0;
+
+    public FGStoryModeScenarioInfo GetInfoForScenario(FGStoryModeScenario argScenario) =>
+        StoryModeCampaigns.SelectMany(campaign => campaign.Positions).FirstOrDefault(position => position.Scenario == argScenario)
+        ?? new(-1, -1, -1, argScenario);
+
+    /// <summary>The first scenario without a rank, or the last one once all are won.</summary>
+    public FGStoryModeScenarioInfo GetNextAvailableScenario(int argCampaignID)
+    {
+        var positions = StoryModeCampaigns[argCampaignID].Positions;
+        return positions.FirstOrDefault(position => !WasWon(position)) ?? positions.Last();
+    }
+
+    /// <summary>The scenario after the given one, or null at the end of the campaign.</summary>
+    public FGStoryModeScenarioInfo? GetNextScenario(FGStoryModeScenarioInfo argPrevious) =>
+        StoryModeCampaigns[argPrevious.CampaignID].Positions
+            .SkipWhile(position => (position.ChapterID, position.ScenarioIndex) != (argPrevious.ChapterID, argPrevious.ScenarioIndex))
+            .ElementAtOrDefault(1);
+
+    public bool IsLastScenarioInCampaign(int argCampaignID, FGStoryModeScenario argScenario) =>
+        StoryModeCampaigns[argCampaignID].Chapters[^1].Scenarios[^1] == argScenario;
+
+    public bool WasCampaignCompleted(int argCampaignID) =>
+        argCampaignID < StoryModeCampaigns.Length && StoryModeCampaigns[argCampaignID].Positions.All(WasWon);
+
+    public bool WasChapterCompleted(int argCampaignID, int argChapterID) =>
+        !GetRanksForChapter(argCampaignID, argChapterID).Contains(FGResultRank.None);
+
+    public FGResultRank[] GetRanksForChapter(int argCampaignID, int argChapterID) => Array.ConvertAll(
+        StoryModeCampaigns[argCampaignID].GetChapter(argChapterID).Scenarios,
+        scenario => StoryModeProgress.GetRankForScenario(argCampaignID, scenario.ScenarioID));
+
+    /// <summary>Records a won story puzzle, and announces whatever it completes for the first time.</summary>
+    public void SetScenarioRank(FGStoryModeScenarioInfo argInfo, FGResultRank argRank)
+    {
+        var (campaignID, chapterID, scenarioIndex, scenario) = argInfo;
+        var wasWonBefore = WasWon(argInfo);
+        StoryModeProgress.GetOrCreateCampaignProgress(campaignID).SetScenarioRank(scenario.ScenarioID, argRank);
+        if (wasWonBefore || argRank == FGResultRank.None)
+        {
+            return;
+        }
+
+        var analytics = CinderAnalyticsManager.Instance;
+        if (WasCampaignCompleted(campaignID))
+        {
+            analytics.LogEvent("STORY_CAMPAIGN_COMPLETED", new() { ["CampaignID"] = campaignID });
+        }
+
+        if (WasChapterCompleted(campaignID, chapterID))
+        {
+            analytics.LogEvent("STORY_CHAPTER_COMPLETED", new() { ["CampaignID"] = campaignID, ["ChapterID"] = chapterID });
+            if (campaignID == CAMPAIGN_WITH_ACHIEVEMENTS)
+            {
+                FGSocialGameServicesManager.GameInstance.UpdateAchievement(1, FGSocialAchievements.ChapterOne + chapterID);
+            }
+        }
+
+        analytics.LogEvent(
+            "STORY_SCENARIO_COMPLETED",
+            new() { ["CampaignID"] = campaignID, ["ChapterID"] = chapterID, ["ScenarioID"] = scenarioIndex });
+    }
+
+    private bool WasWon(FGStoryModeScenarioInfo argInfo) =>
+        StoryModeProgress.GetRankForScenario(argInfo.CampaignID, argInfo.Scenario.ScenarioID) != FGResultRank.None;
+}

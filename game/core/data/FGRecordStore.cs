@@ -1,0 +1,80 @@
+using System.Text.Json;
+
+namespace Foxglove;
+
+/// <summary>One pass over the saved records, each under a guard of its own, so that a damaged record costs only itself.</summary>
+public sealed class FGRecordStore
+{
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Where the text of an unreadable record is kept, since the next save overwrites the original.</summary>
+    public static string BackupKeyOf(string argKey) => argKey + "_BACKUP";
+
+    /// <summary>The stored record, or a new one if there is none or it is unreadable.</summary>
+    public T Read<T>(string argKey, Predicate<T>? argIsPossible = null, params string[] argLists)
+        where T : new()
+    {
+        var record = new T();
+        ReadText(argKey, Parse, argLists);
+        return record;
+
+        void Parse(string argText)
+        {
+            var parsed = RecordJson.FromJson<T>(argText)!;
+            record = argIsPossible?.Invoke(parsed) ?? true ? parsed : throw new InvalidDataException("It holds an impossible value.");
+        }
+    }
+
+    /// <summary>Hands over the stored text, if there is any and it is a JSON object with the given lists.</summary>
+    public void ReadText(string argKey, Action<string> argParse, params string[] argLists)
+    {
+        var text = Preferences.GetString(argKey);
+        if (text == "")
+        {
+            return;
+        }
+
+        try
+        {
+            RequireShape(JsonElement.Parse(text), argLists);
+            argParse(text);
+        }
+        catch (Exception error)
+        {
+            HasFailed = true;
+            Preferences.SetString(BackupKeyOf(argKey), text);
+            CinderLog.LogError($"The saved record {argKey} is unreadable and was moved to {BackupKeyOf(argKey)}. {error.Message}");
+        }
+    }
+
+    public void Write(string argKey, Func<object> argRecord) => WriteText(argKey, () => RecordJson.ToJson(argRecord()));
+
+    public void WriteText(string argKey, Func<string> argText)
+    {
+        try
+        {
+            Preferences.SetString(argKey, argText());
+        }
+        catch (Exception error)
+        {
+            HasFailed = true;
+            CinderLog.LogError($"The record {argKey} could not be saved, and stays as it was stored. {error}");
+        }
+    }
+
+    private static void RequireShape(JsonElement argJson, string[] argLists)
+    {
+        if (argJson.ValueKind != JsonValueKind.Object)
+        {
+            throw new InvalidDataException("It is not an object.");
+        }
+
+        foreach (var name in argLists)
+        {
+            if (!argJson.TryGetProperty(name, out var list) || list.ValueKind != JsonValueKind.Array)
+            {
+                throw new InvalidDataException($"Its list {name} is missing.");
+            }
+        }
+    }
+}

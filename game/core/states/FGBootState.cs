@@ -1,0 +1,99 @@
+namespace Foxglove;
+
+/// <summary>
+/// The first state. It brings up the saved game, the language, the common art, the player's consent and the services,
+/// each when the one before has called back, and leaves once the engine's splash is over.
+/// </summary>
+public sealed class FGBootState : FGState
+{
+    /// <summary>The launch link that opens the daily challenge's calendar.</summary>
+    public const string PROFESSORS_CHALLENGE_LINK = "quibbleworth://professorschallenge";
+
+    private bool _waitingForBoot;
+
+    private static CinderDataPrivacyManager Privacy => CinderDataPrivacyManager.Instance;
+
+    public override void Enter(Dictionary<string, object>? argArguments)
+    {
+        base.Enter(argArguments);
+        Data.LoadData(_ => OnDataLoaded());
+    }
+
+    public override void DoUpdate(CinderTime argDeltaTime)
+    {
+        base.DoUpdate(argDeltaTime);
+        if (!_waitingForBoot || FGGM.Instance.IsSplashScreenShowing)
+        {
+            return;
+        }
+
+        _waitingForBoot = false;
+        if (FGGM.Instance.LastLaunchData == PROFESSORS_CHALLENGE_LINK)
+        {
+            CinderAnalyticsManager.Instance.LogEvent("LAUNCH_INVOKE", "LaunchParam", PROFESSORS_CHALLENGE_LINK);
+            States.SetCurrentStateTo<FGTransitionToDailyChallengesState>();
+        }
+        else
+        {
+            States.SetCurrentStateTo<FGTransitionToSplashScreenMenuState>();
+        }
+    }
+
+    private static void ApplyInitialSettings()
+    {
+        var settings = Data.PlayerSettings;
+        App.KeepsScreenAwake = !settings.IsScreenTimeoutEnabled;
+        Audio.SetMasterBGSVolume(settings.AreSFXEnabled ? 1f : 0f);
+        Audio.SetMasterMusicVolume(settings.IsMusicEnabled ? 1f : 0f);
+    }
+
+    private void OnDataLoaded()
+    {
+        ApplyInitialSettings();
+        var texts = CinderLocalizationManager.Instance!;
+        texts.ChangeLocalizationLanguage(texts.LanguagePreference, _ => OnLocalizationLoaded());
+    }
+
+    private void OnLocalizationLoaded() => FGAtlasManager.GameInstance.LoadCommonAtlas(OnCommonAtlasLoaded);
+
+    private void OnCommonAtlasLoaded(bool argAtlasWasLoaded)
+    {
+        if (!argAtlasWasLoaded)
+        {
+            QuitForMissingContent("Common Atlas failed to load!");
+        }
+        else if (Privacy.DoesUserQualifyForDataPrivacyConsentPrompt(false))
+        {
+            OnConsentChecked(Privacy.ActiveConsentGranted);
+        }
+        else
+        {
+            OnPostConsentCheck();
+        }
+    }
+
+    private void OnConsentChecked(bool argHasConsent)
+    {
+        if (Privacy.ConsentEverGranted && argHasConsent)
+        {
+            OnConsentGranted();
+        }
+        else
+        {
+            OnPostConsentCheck();
+        }
+    }
+
+    private void OnConsentGranted()
+    {
+        Privacy.GrantConsent();
+        OnPostConsentCheck();
+    }
+
+    private void OnPostConsentCheck()
+    {
+        Data.FetchRemoteData();
+        Data.ConfigData.ApplyToServices();
+        _waitingForBoot = true;
+    }
+}

@@ -1,0 +1,119 @@
+using CinderCore.UI.Views;
+
+namespace Foxglove;
+
+/// <summary>The base of the game's states: the audio fades and the clean-up that they all share.</summary>
+public abstract class FGState : State
+{
+    /// <summary>The state argument that holds a puzzle's configuration.</summary>
+    public const string SCENE_KEY = "DetectiveMysteryScene";
+
+    // Not translated: the string tables are content too, and may be as damaged as the rest.
+    private const string DAMAGED_CONTENT_MESSAGE =
+        "Some of the game's files are missing or damaged, so it has to close. Your progress is safe. Please install the game again.";
+
+    protected static FGStateMachine States => FGGM.Instance.StateMachine;
+
+    protected static FGUIManager UI => FGUIManager.Instance;
+
+    protected static FGAudioManager Audio => FGAudioManager.GameInstance;
+
+    protected static FGDataManager Data => FGDataManager.Instance;
+
+    private static float FadeDuration => UI.FadeScreen.FadeDuration;
+
+    public virtual void FadeMusicOut(OnTweenCompletedCallback? argOnComplete = null) => Audio.TweenMasterMusicVolume(FadeDuration, 0f, argOnComplete);
+
+    public virtual void FadeMusicIn(OnTweenCompletedCallback? argOnComplete = null)
+    {
+        if (Data.PlayerSettings.IsMusicEnabled)
+        {
+            Audio.TweenMasterMusicVolume(FadeDuration, 1f, argOnComplete);
+        }
+        else
+        {
+            argOnComplete?.Invoke(null!);
+        }
+    }
+
+    public virtual void FadeBGSOut(OnTweenCompletedCallback? argOnComplete = null) => Audio.TweenMasterBGSVolume(FadeDuration, 0f, argOnComplete);
+
+    public virtual void FadeBGSIn(OnTweenCompletedCallback? argOnComplete = null)
+    {
+        if (Data.PlayerSettings.AreSFXEnabled)
+        {
+            Audio.TweenMasterBGSVolume(FadeDuration, 1f, argOnComplete);
+        }
+        else
+        {
+            argOnComplete?.Invoke(null!);
+        }
+    }
+
+    /// <summary>Undoes the fades, for whichever of sounds and music the player has switched on.</summary>
+    public virtual void RestoreAudio()
+    {
+        if (Data.PlayerSettings.AreSFXEnabled)
+        {
+            Audio.SetMasterBGSVolume(1f);
+        }
+
+        if (Data.PlayerSettings.IsMusicEnabled)
+        {
+            Audio.SetMasterMusicVolume(1f);
+        }
+    }
+
+    /// <summary>For art without which the next screen can't be drawn: waiting for it would never end.</summary>
+    protected static void QuitForMissingContent(string argError)
+    {
+        CinderLog.LogError(argError);
+        Engine.Host.Window.ShowMessage(App.NAME, DAMAGED_CONTENT_MESSAGE);
+        App.Quit();
+    }
+
+    /// <summary>Starts every load, and goes on once all of them have called back.</summary>
+    protected static void LoadTogether(Action<Action>[] argLoads, Action argOnAllLoaded)
+    {
+        var pending = argLoads.Length;
+        foreach (var load in argLoads)
+        {
+            load(() =>
+            {
+                if (--pending == 0)
+                {
+                    argOnAllLoaded();
+                }
+            });
+        }
+    }
+
+    /// <summary>Fades the picture, the music and the sounds out together.</summary>
+    protected void FadeToBlack(CinderFadeScreen.FadeScreenCB argOnBlack)
+    {
+        // The audio starts first so that it also ends first: a fade that outlived the callback would undo its RestoreAudio.
+        FadeMusicOut();
+        FadeBGSOut();
+        UI.DoFadeIn(argOnBlack);
+    }
+
+    /// <summary>Ends whatever was fading out, and leaves the volumes ready for the next screen.</summary>
+    protected void ResetAudio()
+    {
+        Audio.StopAllAudio();
+        RestoreAudio();
+    }
+
+    protected virtual void DoSceneCleanUp()
+    {
+        UI.ClearUI();
+        FGTransitionToGameState.UnloadInGameAssets();
+        FGTransitionToMainMenuState.UnloadMainMenuAssets();
+    }
+
+    protected virtual void DoDeepSceneCleanUp()
+    {
+        DoSceneCleanUp();
+        CinderResourceManager.Instance.UnloadUnusedManagedResources();
+    }
+}

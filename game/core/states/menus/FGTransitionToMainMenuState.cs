@@ -1,0 +1,99 @@
+namespace Foxglove;
+
+/// <summary>
+/// The way to the main menu: it clears what puzzles and conversations left behind, loads the menus and, once in a run,
+/// signs in. Its subclasses also open another screen over the menu before the loading screen goes.
+/// </summary>
+public class FGTransitionToMainMenuState : FGLoadingState
+{
+    /// <summary>How many seconds the sign-in may hold the menu up.</summary>
+    public const float SOCIAL_GAME_LOGING_TIMEOUT = 2f;
+
+    private static bool _socialAuthenticationAttempted;
+
+    private bool _mainMenuReady;
+    private CinderTimer? _socialTimeoutTimer;
+
+    static FGTransitionToMainMenuState() => Engine.OnShutdown(() => _socialAuthenticationAttempted = false);
+
+    public static void UnloadMainMenuAssets()
+    {
+        UI.UnloadMainMenuPrefabs();
+        Audio.UnloadMainMenuAudio();
+        Audio.UnloadProfessorsChallengeAudio();
+    }
+
+    protected override void OnLoadingScreenShown()
+    {
+        base.OnLoadingScreenShown();
+        DoCleanupToReturnToMainMenu();
+        FGSceneManager.Load(FGScenes.Main, () => FGAtlasManager.GameInstance.LoadMainSceneAtlas(OnAtlasLoaded));
+    }
+
+    protected override bool ShouldDismissLoadingScreen() => _mainMenuReady && base.ShouldDismissLoadingScreen();
+
+    protected override void OnLoadingScreenDismissed()
+    {
+        base.OnLoadingScreenDismissed();
+        States.SetCurrentStateTo<FGMainMenuState>();
+    }
+
+    protected virtual void DoCleanupToReturnToMainMenu()
+    {
+        FGSceneLoaderHelper.UnloadLastLoadedLocation();
+        FGCharacterLoaderHelper.UnloadLoadedCharacters();
+        DoDeepSceneCleanUp();
+    }
+
+    /// <summary>The main menu stands, still behind the loading screen.</summary>
+    protected virtual void OnBaseLoadingComplete()
+    {
+    }
+
+    private static void LoadMainMenu(Action argOnLoaded) => UI.LoadMainMenuPrefabs(() =>
+    {
+        UI.CreateMainMenu();
+        argOnLoaded();
+    });
+
+    private void OnAtlasLoaded(bool argWasLoaded)
+    {
+        if (argWasLoaded)
+        {
+            LoadTogether([LoadMainMenu, Audio.LoadMainMenuAudio], PerformSocialAuthentication);
+        }
+        else
+        {
+            QuitForMissingContent("Main Menu Atlas failed to load!");
+        }
+    }
+
+    private void PerformSocialAuthentication()
+    {
+        var services = FGSocialGameServicesManager.GameInstance;
+        if (_socialAuthenticationAttempted || !services.IsSocialGamePlatformAvailable())
+        {
+            OnSocialPlatformAuthenticated();
+            return;
+        }
+
+        // The timer starts first, so that an answer that comes at once can stop it.
+        _socialTimeoutTimer = new CinderCountdownTimer(SOCIAL_GAME_LOGING_TIMEOUT, 1, true, (_, _) => OnSocialPlatformAuthenticated());
+        _socialTimeoutTimer.DoStart();
+        services.Authenticate(_ => OnSocialPlatformAuthenticated(), !Data.SessionData.IsNewUser, false);
+    }
+
+    // Reached by the answer and by the time-out, of which only the first counts.
+    private void OnSocialPlatformAuthenticated()
+    {
+        _socialTimeoutTimer?.DoStop();
+        _socialTimeoutTimer = null;
+        if (_mainMenuReady || States.GetCurrentState() != this)
+        {
+            return;
+        }
+
+        _socialAuthenticationAttempted = _mainMenuReady = true;
+        OnBaseLoadingComplete();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Foxglove;
+
+/// <summary>The way from the boot to the main menu, which waits under the splash screen.</summary>
+public sealed class FGTransitionToSplashScreenMenuState : FGTransitionToMainMenuState
+{
+    private bool _splashScreenLoaded;
+
+    protected override void OnBaseLoadingComplete()
+    {
+        if (UI.CreateSplashScreen() is { } splash)
+        {
+            splash.LoadSplashScreenImage(() => _splashScreenLoaded = true);
+        }
+        else
+        {
+            _splashScreenLoaded = true;
+        }
+    }
+
+    protected override bool ShouldDismissLoadingScreen() => _splashScreenLoaded && base.ShouldDismissLoadingScreen();
+}

@@ -1,0 +1,4 @@
+namespace Foxglove;
+
+/// <summary>The way back to the story's book.</summary>
+public sealed class FGTransitionToStoryModeMenuState : FGTransitionToMainMenuState;
