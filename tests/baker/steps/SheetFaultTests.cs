@@ -1,0 +1,42 @@
+namespace Quibbleworth.Baker.Tests;
+
+public sealed class SheetFaultTests
+{
+    private const string CHAPTER = "[scenario 1]\ntitle = DOOR\nroom = lab\nlength = 4\ntools = 5\nranks = 3, 5, 7, 9\n";
+
+    [Theory]
+    [InlineData("lab", "pantry", "3: unknown room \"pantry\"")]
+    [InlineData("DOOR", "DORE", "2: unknown string key \"DORE\"")]
+    [InlineData("9\n", "9\nright = Mae", "7: unknown character \"Mae\"")]
+    [InlineData("9\n", "9\nminute = 3", "7: unknown key \"minute\"")]
+    [InlineData("9\n", "9\nlength = 5", "7: \"length\" is given twice")]
+    [InlineData("9\n", "9\nrepeats = true", "7: expected yes or no")]
+    [InlineData("9\n", "9\nmoves 12", "7: expected key = value")]
+    [InlineData("9\n", "9\n" + CHAPTER, "7: scenario 1 is given twice")]
+    [InlineData("tools = 5", "tools = 3", "5: expected a number from 4 to 8")]
+    [InlineData("5, 7", "7, 5", "6: expected four rising numbers")]
+    [InlineData("room = lab", "# Later", "1: \"room\" is missing")]
+    [InlineData("[scenario 1]", "[scene 1]", "1: expected [scenario ...]")]
+    public void AMistakeInAChapterIsReportedWithItsLine(string argRight, string argWrong, string argExpectedStart)
+    {
+        using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER.Replace(argRight, argWrong));
+
+        Assert.StartsWith($"data/story/one.sheet:{argExpectedStart}", Assert.Single(bakery.Bake().Problems).ToString());
+    }
+
+    [Fact]
+    public void WhatIsMissingIsBlamedOnTheSheetThatNeedsIt()
+    {
+        using var bakery = Campaign("one, two")
+            .With("data/story/one.sheet", CHAPTER)
+            .With("data/weekdays.sheet", "[day Sunday]\nlength = 3\ntools = 3\nranks = 2, 3, 4, 5");
+
+        Assert.Equal(
+            ["data/campaigns.sheet:2: there is no story/two.sheet", "data/weekdays.sheet:1: Monday is missing"],
+            bakery.Bake().Problems.Select(problem => problem.ToString()));
+    }
+
+    private static TestBakery Campaign(string argChapters) => new TestBakery()
+        .With("strings/en/story.strings", "DOOR = The Door")
+        .With("data/campaigns.sheet", $"[campaign 0]\nchapters = {argChapters}");
+}
