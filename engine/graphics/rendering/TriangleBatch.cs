@@ -50,7 +50,9 @@ internal sealed unsafe partial class TriangleBatch
         var m = Matrix3x2.CreateScale(Vector2.One / size) * argUvToPixels;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         paint.Color = SKColors.White.WithAlpha(argAlpha);
-        Canvas.DrawRect(new SKRect(argUv.Left * size.X, argUv.Top * size.Y, argUv.Right * size.X, argUv.Bottom * size.Y), paint);
+        var from = OnPixelEdge(new Vector2(argUv.Left, argUv.Top) * size, m);
+        var to = OnPixelEdge(new Vector2(argUv.Right, argUv.Bottom) * size, m);
+        Canvas.DrawRect(new SKRect(from.X, from.Y, to.X, to.Y), paint);
         paint.Color = SKColors.White;
     }
 
@@ -71,6 +73,19 @@ internal sealed unsafe partial class TriangleBatch
         }
 
         _count = 0;
+    }
+
+    // Two slices that meet in the middle of a pixel could both round away from it, and leave a seam.
+    private static Vector2 OnPixelEdge(Vector2 argTexel, in Matrix3x2 argToPixels)
+    {
+        const float PAST_THE_MIDDLE = 0.013f;
+        if (argToPixels is not { M12: 0, M21: 0, M11: not 0, M22: not 0 })
+        {
+            return argTexel;
+        }
+
+        var pixel = Vector2.Round(Vector2.Transform(argTexel, argToPixels) + new Vector2(PAST_THE_MIDDLE));
+        return (pixel - argToPixels.Translation) / new Vector2(argToPixels.M11, argToPixels.M22);
     }
 
     // SkiaSharp's own wrapper wants arrays of the exact length and allocates an object for every call.

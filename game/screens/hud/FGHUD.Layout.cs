@@ -29,13 +29,15 @@ public sealed partial class FGHUD
 
     private FGHUD Compose()
     {
+        var carvings = Stack(
+            Picture(Art.Common.HudCarving).Place(156, 32, 152, 56).Scaled(-1, 1),
+            Picture(Art.Common.HudCarving).Place(772, 32, 152, 56));
         this.Stretch().With(out _hudCanvas).With(out _hudAnimator).Holding(
             Stack(_hudBG = Picture(Art.Common.HudBar).Stretch()).Dock(Edge.Top, Art.Common.HudBar.Size.Y).Untouchable(),
             Theme.SafeArea(
                 this,
                 Make<CinderEmptyGraphic>().Dock(Edge.Top, Theme.HUD_HEIGHT),
-                Picture(Art.Common.HudCarving).Place(156, 32, 152, 56).Scaled(-1, 1),
-                Picture(Art.Common.HudCarving).Place(772, 32, 152, 56),
+                carvings,
                 _backButton = Theme.RoundButton(_homeIcon = Picture(Art.Common.IconHome), _backIcon = Picture(Art.Common.IconBack))
                     .Place(18, 3, 120, 120).Named("Back"),
                 _statisticsButton = Ribbon(Art.Common.HudTabStatistics, -148).Named("Statistics"),
@@ -49,11 +51,11 @@ public sealed partial class FGHUD
                 _settingsButton = Theme.RoundButton(Art.Common.IconSettings).Place(942, 3, 120, 120).Silent().Named("Settings")));
 
         ShowBackButtonIcon(HUDBackButtonIcon.Home);
-        ComposeClips();
+        ComposeClips(carvings);
         return this;
     }
 
-    private void ComposeClips()
+    private void ComposeClips(Component argCarvings)
     {
         CinderButton[] ribbons = [_statisticsButton, _perksButtons, _achievementsButton];
         _showBigTabClip = new Clip(
@@ -61,12 +63,14 @@ public sealed partial class FGHUD
             [
                 .. ribbons.Select((ribbon, i) => Track.Y(ribbon, 0).Wait(i * 0.03f).To(RAISED, 0.14f, Ease.In)),
                 .. ribbons.Select(ribbon => Track.Active(ribbon, true).Wait(0.2f).Then(false)),
+                Track.Alpha(argCarvings, 1).To(0, 0.2f),
                 Track.Active(_bigTabBG, true),
                 Track.Y(_bigTabBG, RAISED).Wait(0.12f).To(0, 0.26f, Ease.Out),
             ]);
         _showSmallTabsClip = new Clip(
             "ShowSmallTabs",
             [
+                Track.Alpha(argCarvings, 0).To(1, 0.3f),
                 Track.Y(_bigTabBG, 0).To(RAISED, 0.14f, Ease.In),
                 Track.Active(_bigTabBG, true).Wait(0.14f).Then(false),
                 .. ribbons.Select(ribbon => Track.Active(ribbon, true)),

@@ -18,9 +18,9 @@ public sealed partial class FGLoadingScreen
     {
         _scrollTargets =
         [
-            Theme.Drifting("wallpaper", argTop: 0, WALKING_PACE, argHeight: 1040),
-            Theme.Drifting("loading_gallery", argTop: 190, WALKING_PACE),
-            Theme.Drifting("loading_floor", argTop: 1020, WALKING_PACE),
+            Theme.Drifting(Art.BuiltIn.Wallpaper, argTop: 0, WALKING_PACE, argHeight: 1040),
+            Theme.Drifting(Art.BuiltIn.LoadingGallery, argTop: 190, WALKING_PACE),
+            Theme.Drifting(Art.BuiltIn.LoadingFloor, argTop: 1020, WALKING_PACE),
         ];
 
         this.Stretch().With(out _canvas).Holding(_scrollTargets).Holding(

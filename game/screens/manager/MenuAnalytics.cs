@@ -4,5 +4,7 @@ namespace Foxglove;
 public static class MenuAnalytics
 {
     public static void LogOpened(string argMenu) =>
-        CinderAnalyticsManager.Instance.LogEvent("MENU_OPENED", new Dictionary<string, object> { ["OpenedMenu"] = argMenu });
+        CinderAnalyticsManager.Instance.LogEvent(
+            FGAnalyticsManager.MENU_OPENED_EVENT,
+            new Dictionary<string, object> { [FGAnalyticsManager.MENU_OPENED_VALUE] = argMenu });
 }

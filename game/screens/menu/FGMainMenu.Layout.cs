@@ -15,7 +15,7 @@ public sealed partial class FGMainMenu
     private static CinderButton Mode(Sprite argPicture, params ReadOnlySpan<Component?> argLabels) =>
         Theme.Control<CinderButton>(Picture(argPicture, argLabels), argHoverScale: 1.025f).Silent();
 
-    private static CinderRichLocalizedLabel NamePlate(string argKey) => Theme.Engraving(argKey).Place(42, 258, 386, 82);
+    private static CinderRichLocalizedLabel NamePlate(string argKey) => Theme.Engraving(argKey).AtSize(46).Place(44, 258, 382, 82);
 
     private FGMainMenu Compose() => this.Stretch().Holding(Theme.SafeArea(
         this,

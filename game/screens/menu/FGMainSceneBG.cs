@@ -21,9 +21,9 @@ public sealed class FGMainSceneBG : CinderUIView
     }
 
     private FGMainSceneBG Compose() => this.Stretch().Holding(
-        Theme.Backdrop("menu_sky").Place(0, 0, 1080, 1200),
-        _cloudScroller = Theme.Drifting("menu_clouds", argTop: 140, argUnitsPerSecond: 11),
-        _townScroller = Theme.Drifting("menu_town", argTop: 780, argUnitsPerSecond: 4),
-        Theme.Backdrop("menu_manor").Place(0, 480, 1080, 1440),
+        Theme.Backdrop(Art.BuiltIn.MenuSky).Place(0, 0, 1080, 1200),
+        _cloudScroller = Theme.Drifting(Art.BuiltIn.MenuClouds, argTop: 140, argUnitsPerSecond: 11),
+        _townScroller = Theme.Drifting(Art.BuiltIn.MenuTown, argTop: 780, argUnitsPerSecond: 4),
+        Theme.Backdrop(Art.BuiltIn.MenuManor).Place(0, 480, 1080, 1440),
         Picture(Art.MainScene.MenuTitle).Place(30, 208, 1030, 320));
 }

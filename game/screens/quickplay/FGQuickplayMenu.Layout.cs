@@ -26,7 +26,7 @@ public sealed partial class FGQuickplayMenu
                 Picture(
                     Art.Common.ButtonBrass,
                     Picture(argIcon).At(-1, 34),
-                    Theme.Engraving(argKey).AtSize(42).OnOneLine().Stretch(18, 104, 21, 28)))
+                    Theme.Engraving(argKey).AtSize(40).OnOneLine().Stretch(18, 100, 21, 32)))
             .Sized(226, 186).Silent().Named(argKey);
 
     private static LineLayout Setting(string argKey, OptionRow argOptions) =>

@@ -11,6 +11,8 @@ public static partial class Theme
     private const float OPTION_MIN_WIDTH = 110;
     private const float PRESS_SCALE = 0.96f;
 
+    private static readonly Color DIMMED = new(0.62f, 0.58f, 0.58f, 0.85f);
+
     /// <summary>The faces of an <see cref="Option"/>.</summary>
     public static FGButtonStates OptionStates { get; } = new(
         Art.Common.OptionNormal,
@@ -42,7 +44,7 @@ public static partial class Theme
     public static CinderLabelButton Option(string? argKey = null, Sprite? argIcon = null)
     {
         var label = argKey is null && argIcon is not null ? null : Engraving(argKey).FillHeight();
-        var face = Row(4, Icon(argIcon, 80), label).Padded(14, 10, 17, 20).Tall(OPTION_HEIGHT).Backed(OptionStates.NormalBG);
+        var face = Row(6, Icon(argIcon, 76), label).Padded(14, 10, 17, 20).Tall(OPTION_HEIGHT).Backed(OptionStates.NormalBG);
         var width = face.With(LateBinding(OptionStates.NormalBG)).Ensure<LayoutElement>();
         (width.MinWidth, width.PreferredWidth, width.FlexibleWidth) = (OPTION_MIN_WIDTH, OPTION_MIN_WIDTH, 1);
 
@@ -68,7 +70,7 @@ public static partial class Theme
     {
         var button = argFace.With(new ButtonSound()).Ensure<TButton>();
         (button.HoverScale, button.PressScale) = (argHoverScale, PRESS_SCALE);
-        button.Colors = argDims ? StateColors.Default : StateColors.Default with { Disabled = Color.White };
+        button.Colors = StateColors.Default with { Disabled = argDims ? DIMMED : Color.White };
 
         var contents = argFace.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic != button.TargetGraphic);
         button.additionalTransitionTargets = [.. contents.Select(graphic => new CinderButton.CinderTransitionTarget { graphic = graphic, colors = button.Colors })];

@@ -92,9 +92,9 @@ public static partial class Theme
     }
 
     /// <summary>A picture that tiles sideways and drifts left when its owner ticks it.</summary>
-    public static CinderRawImageUVScroller Drifting(string argName, float argTop, float argUnitsPerSecond, float? argHeight = null)
+    public static CinderRawImageUVScroller Drifting(string argPath, float argTop, float argUnitsPerSecond, float? argHeight = null)
     {
-        var picture = Backdrop(argName);
+        var picture = Backdrop(argPath);
         var tile = picture.Texture?.Size ?? Stage.Size;
         var size = new Vector2(Stage.Size.X, argHeight ?? tile.Y);
         picture.UvRect = new Rect(0, 0, size.X / tile.X, size.Y / tile.Y);

@@ -43,11 +43,11 @@ public static partial class Theme
     /// <summary>A progress bar. It is to be given a width.</summary>
     public static Slider Meter() => Ui.Meter(Picture(Art.Common.MeterTrack), Picture(Art.Common.MeterFill), 6).Tall(44);
 
-    /// <summary>One of the loose pictures that are too large for an atlas, or that tile.</summary>
-    public static RawImage Backdrop(string argName) => RawPicture(BuiltInAssets.Load<Texture>("Art/" + argName)).Named(argName);
+    /// <summary>One of <see cref="Art.BuiltIn"/>: the pictures that tile, or are too large for an atlas.</summary>
+    public static RawImage Backdrop(string argPath) => RawPicture(BuiltInAssets.Load<Texture>(argPath)).Named(argPath);
 
     /// <summary>The house's wallpaper, darkening toward the corners.</summary>
-    public static StackLayout Wallpaper() => Stack(Backdrop("wallpaper").With(new CinderRawImageTiler()), Vignette());
+    public static StackLayout Wallpaper() => Stack(Backdrop(Art.BuiltIn.Wallpaper).With(new CinderRawImageTiler()), Vignette());
 
     public static Image Vignette() => Picture(Art.Common.Vignette).Stretch();
 }
