@@ -15,6 +15,7 @@ internal static class DesktopApplication
             Engine.Start(host);
             App.LaunchLink = argLaunchLink;
             window.ReportSize();
+            window.SetIcon(BuiltInAssets.Load<Texture>(Foxglove.Art.BuiltIn.WindowIcon));
             argLaunch();
             new FrameLoop(window, signals).Run();
             Engine.AnnounceQuit();

@@ -74,8 +74,13 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         Stage.MarkDrawn();
     }
 
-    public void SetIcon(Texture argIcon)
+    public void SetIcon(Texture? argIcon)
     {
+        if (argIcon is null)
+        {
+            return;
+        }
+
         var pixels = argIcon.GetPixels();
         fixed (Color32* first = pixels)
         {

@@ -24,7 +24,7 @@ public sealed class GameProcess : IDisposable
             Environment =
             {
                 ["DISPLAY"] = argDisplay?.Name,
-                ["WAYLAND_DISPLAY"] = "none",
+                ["WAYLAND_DISPLAY"] = null,
                 ["XDG_DATA_HOME"] = argDataHome,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["LC_ALL"] = "en_US.UTF-8",
