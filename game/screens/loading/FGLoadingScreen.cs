@@ -24,7 +24,7 @@ public sealed partial class FGLoadingScreen : Component
 
         foreach (var rig in _rigAnimations)
         {
-            if (rig.State?.Current(0) is { } playback)
+            if (rig.State.Current(0) is { } playback)
             {
                 rig.State.Play(playback.Animation.Name, argLoops: playback.Loops);
             }
@@ -46,4 +46,6 @@ public sealed partial class FGLoadingScreen : Component
             scroller.DoUpdate(argDeltaTime);
         }
     }
+
+    protected override void OnDestroyed() => _figureBundle?.Close();
 }

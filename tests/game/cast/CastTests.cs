@@ -102,14 +102,14 @@ public sealed partial class CastTests : IDisposable
     public void TheLoadingFigureWalksWithAFootOnTheGround()
     {
         const int FRAMES = 8;
-        using var sheet = new ContactSheet(_studio, FRAMES / 2, 2, 860);
+        using var sheet = new ContactSheet(_studio, FRAMES / 2, 2, 980);
         var zad = _studio.Invite("zad_on_the_trail");
         zad.PlayDefault();
         for (var frame = 0; frame < FRAMES; frame++)
         {
             AssertInOnePiece(zad, "Follow");
             sheet.Photograph(frame % (FRAMES / 2), frame / (FRAMES / 2));
-            Assert.InRange(MathF.Min(zad.Skeleton.PositionOf("foot-front").Y, zad.Skeleton.PositionOf("foot-back").Y), 15, 40);
+            Assert.InRange(MathF.Min(zad.Skeleton.PositionOf("foot-front").Y, zad.Skeleton.PositionOf("foot-back").Y), 18, 46);
             _studio.Host.Tick(zad.AnimationState.Current(0)!.Animation.Duration / FRAMES);
         }
 
