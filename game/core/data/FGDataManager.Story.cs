@@ -1,4 +1,5 @@
 using static Foxglove.FGCodeBreakerRanks;
+using static Foxglove.FGAnalyticsManager;
 
 namespace Foxglove;
 
@@ -51,12 +52,12 @@ public sealed partial class FGDataManager
         var analytics = CinderAnalyticsManager.Instance;
         if (WasCampaignCompleted(campaignID))
         {
-            analytics.LogEvent("STORY_CAMPAIGN_COMPLETED", new() { ["CampaignID"] = campaignID });
+            analytics.LogEvent(STORY_CAMPAIGN_COMPLETED, new() { [STORY_MODE_CAMPAIGN_VALUE] = campaignID });
         }
 
         if (WasChapterCompleted(campaignID, chapterID))
         {
-            analytics.LogEvent("STORY_CHAPTER_COMPLETED", new() { ["CampaignID"] = campaignID, ["ChapterID"] = chapterID });
+            analytics.LogEvent(STORY_CHAPTER_COMPLETED, new() { [STORY_MODE_CAMPAIGN_VALUE] = campaignID, [STORY_MODE_CHAPTER_VALUE] = chapterID });
             if (campaignID == CAMPAIGN_WITH_ACHIEVEMENTS)
             {
                 FGSocialGameServicesManager.GameInstance.UpdateAchievement(1, FGSocialAchievements.ChapterOne + chapterID);
@@ -64,8 +65,8 @@ public sealed partial class FGDataManager
         }
 
         analytics.LogEvent(
-            "STORY_SCENARIO_COMPLETED",
-            new() { ["CampaignID"] = campaignID, ["ChapterID"] = chapterID, ["ScenarioID"] = scenarioIndex });
+            STORY_SCENARIO_COMPLETED,
+            new() { [STORY_MODE_CAMPAIGN_VALUE] = campaignID, [STORY_MODE_CHAPTER_VALUE] = chapterID, [STORY_MODE_SCENARIO_VALUE] = scenarioIndex });
     }
 
     private bool WasWon(FGStoryModeScenarioInfo argInfo) =>

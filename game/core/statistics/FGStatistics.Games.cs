@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Foxglove.FGAnalyticsManager;
 using static Foxglove.FGCodeBreakerRanks;
 using static Foxglove.FGSocialAchievements;
 using static Foxglove.FGStatistics.FGStatisticsKeys;
@@ -65,7 +66,7 @@ public sealed partial class FGStatistics
         else if (argConfig.GameType == FGGameType.ProfessorsChallenge)
         {
             var status = Data.ProfessorsChallenges.MarkChallengeAsCompleted(argConfig.GameDate);
-            CinderAnalyticsManager.Instance.LogEvent("PROFESSORS_CHALLENGE_COMPLETED", new()
+            CinderAnalyticsManager.Instance.LogEvent(PROFESSORS_CHALLENGE_COMPLETED, new()
             {
                 ["Status"] = status.ToString(),
                 ["ChallengeDate"] = argConfig.GameDate.ToString("d", CultureInfo.CurrentCulture),
@@ -81,7 +82,7 @@ public sealed partial class FGStatistics
         details["GameEndTotalTime"] = argResults.FinalTime;
         details["GameEndRankEarned"] = (int)argResults.Rank;
         var won = argResults.Outcome == PWMysterySceneOutcome.Succeeded;
-        CinderAnalyticsManager.Instance.LogEvent(won ? "CODE_BREAKER_GAME_WON" : "CODE_BREAKER_GAME_LOST", details);
+        CinderAnalyticsManager.Instance.LogEvent(won ? CODE_BREAKER_GAME_WON_EVENT : CODE_BREAKER_GAME_LOST_EVENT, details);
     }
 
     /// <summary>Gives a sample to a game type's record and to the overall one. Says which of them it changed.</summary>
