@@ -1,0 +1,23 @@
+using CinderCore.RigAnims;
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGDeliberationScreen
+{
+    private const float DESK_HEIGHT = 240;
+
+    private CinderRawImageTiler _background = null!;
+    private CinderRigSkeletonAnimationController? _zadController;
+
+    public static FGDeliberationScreen Build() => Make<FGDeliberationScreen>().Compose();
+
+    private FGDeliberationScreen Compose() =>
+        this.Stretch().Holding(
+            RawPicture().With(out _background),
+            Picture(Art.Game.Alcove).Stretch(30, 40, 30, DESK_HEIGHT - 10),
+            Theme.Vignette(),
+            Theme.Glow(1200, 1400).Tinted(Palette.Lamplight.WithAlpha(0.55f)).At(-20, 40),
+            Stack(_zadController = Detective.Figure()).Sized(0).Pin(Align.Bottom, 0, DESK_HEIGHT - 4).Scaled(1.42f),
+            Picture(Art.Game.Desk, Theme.Body("DELIBERATION_SKIP").Italic().OnDark(Palette.Gilt).OnOneLine().Place(290, 90, 504, 108)).Pin(Align.Bottom));
+}

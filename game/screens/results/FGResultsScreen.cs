@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace Foxglove;
+
+/// <summary>The report on a finished puzzle: what it was, its solution, the moves and time it took, and a seal for its rank.</summary>
+public sealed partial class FGResultsScreen : CinderPresentableUI
+{
+    public const float NORMAL_HEIGHT = 110;
+    public const float BEST_RECORD_HEIGHT = 165;
+
+    private const float STAMP_SECONDS = 1.4f;
+
+    private CinderTweener? _introTweener;
+    private CinderTimer? _stampTimer;
+
+    private static FGInGameAudioClips? Clips => FGAudioManager.GameInstance.InGameClips;
+
+    public void Configure(FGCodeBreakerResults argResults, Action? argOnContinue)
+    {
+        var hasFailed = argResults.Outcome == PWMysterySceneOutcome.Failed;
+        SetupWaxSeal(argResults.Rank, hasFailed);
+        SetupHeaderLabels(argResults.GameConfig!, hasFailed);
+        SetupEvidence(argResults.EvidencePool, hasFailed);
+        SetupResultsLabels(argResults, hasFailed);
+        SetupNavigationButtons(argOnContinue, hasFailed);
+    }
+
+    public void SetBackgroundTexture(Texture? argTexture) => _backgroundPattern.TiledTexture = argTexture;
+
+    /// <summary>Drips the wax and stamps it.</summary>
+    public void SetupIntroAnimation()
+    {
+        Array.ForEach(_resultIntroAnimationComponents, part => part.SceneObject.SetActive(true));
+        _resultIntroAnimation.Sample(SceneObject, 0);
+        _introTweener = new CinderEngineClipTweener(_resultAnimatior, _resultIntroAnimation, _resultIntroAnimation.Length).DoStart();
+        UISounds.Play(Clips?.WaxDripClip);
+        _stampTimer = new CinderCountdownTimer(STAMP_SECONDS, 1, false, (_, _) => OnStamped());
+        _stampTimer.DoStart();
+    }
+
+    public override void DoUpdate(CinderTime argDeltaTime)
+    {
+        base.DoUpdate(argDeltaTime);
+        _continueButtonGlow.Color = _continueButtonGlow.Color.WithAlpha(Scalar.PingPong((float)Clock.Time, 1));
+    }
+
+    /// <summary>Only the buttons lead on: popping this screen would strand the player in the deliberation under it.</summary>
+    public override bool HandleSystemBackButtonPressed() => true;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        _introTweener?.EndTween(false, false);
+        _stampTimer?.DoStop();
+        (_introTweener, _stampTimer) = (null, null);
+    }
+
+    private static string KindOf(FGCodeBreakerScene argConfig) =>
+        (argConfig.LightsOutModeOn, argConfig.IsTimerModuleEnabled, argConfig.IsMoveTrackerModuleEnabled) switch
+        {
+            (true, true, true) => "TIME_AND_MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
+            (true, true, false) => "TIME_LIMITED_LIGHTS_OUTS_PUZZLE",
+            (true, false, true) => "MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
+            (true, false, false) => "LIGHTS_OUT_PUZZLE",
+            (false, true, true) => "TIME_AND_MOVE_LIMITED_PUZZLE",
+            (false, true, false) => "TIME_LIMITED_PUZZLE",
+            (false, false, true) => "MOVE_LIMITED_PUZZLE",
+            (false, false, false) => "STANDARD_PUZZLE",
+        };
+
+    private static void Offer(CinderButton argButton, string? argChoiceAfterLoss, Action? argAction)
+    {
+        argButton.ClearClickListeners();
+        argButton.Clicked += () =>
+        {
+            if (argChoiceAfterLoss is not null)
+            {
+                CinderAnalyticsManager.Instance.LogEvent("CODE_BREAKER_GAME_LOST_CHOICE", new Dictionary<string, object> { ["GameLostChoice"] = argChoiceAfterLoss });
+            }
+
+            argAction?.Invoke();
+            UISounds.Confirmation();
+        };
+    }
+
+    private void OnStamped()
+    {
+        UISounds.Play(Clips?.WaxStampClip);
+        _sparks.Play();
+    }
+
+    private void SetupWaxSeal(FGCodeBreakerRanks.FGResultRank argRank, bool argHasFailed)
+    {
+        _sealView.SceneObject.SetActive(!argHasFailed);
+        _finalWaxSeal.SetRank(argRank);
+        Array.ForEach(_waxDrips, drip => drip.Color = FGCodeBreakerRanks.GetActiveRankColor(argRank));
+    }
+
+    private void SetupHeaderLabels(FGCodeBreakerScene argConfig, bool argHasFailed)
+    {
+        _placardLabel.SetLocalizationKey(argHasFailed ? "FAILURE_RESULT" : "RESULTS_SUCCESS_HEADER");
+        if (argConfig.GameType == FGGameType.StoryMode && FGDataManager.Instance.LastLoadedScenario is { } scenario)
+        {
+            ConfigureForStoryModeHeader(scenario);
+        }
+        else if (argConfig.GameType == FGGameType.ProfessorsChallenge)
+        {
+            ConfigureForProfessorsChallengeHeader(argConfig);
+        }
+        else
+        {
+            ConfigureQuickPlayHeader(argConfig);
+        }
+    }
+
+    private void ConfigureForStoryModeHeader(FGStoryModeScenarioInfo argScenario)
+    {
+        _headerLabel.SetLocalizationKey("CHAPTER_COUNT", argScenario.ChapterID + 1);
+        _infoLabel.SetLocalizationKey("PUZZLE_COUNT", argScenario.ScenarioIndex + 1);
+        _subheaderLabel.SetLocalizationKey(argScenario.Scenario.ScenarioName);
+    }
+
+    private void ConfigureForProfessorsChallengeHeader(FGCodeBreakerScene argConfig)
+    {
+        _headerLabel.SetLocalizationKey("PROFESSORS_CHALLENGE");
+        _infoLabel.SetOverrideText(CinderLocalizationManager.Instance?.GetLocalizedShortDateTimeString(argConfig.GameDate));
+        _subheaderLabel.SetLocalizationKey(KindOf(argConfig));
+    }
+
+    private void ConfigureQuickPlayHeader(FGCodeBreakerScene argConfig)
+    {
+        _headerLabel.SetLocalizationKey("QUICK_PLAY");
+        _infoLabel.SceneObject.SetActive(false);
+        _subheaderLabel.SetLocalizationKey(KindOf(argConfig));
+    }
+
+    private void SetupEvidence(FGCodeBreakerCode[] argSolution, bool argHasFailed)
+    {
+        _questionMarkLabel.SceneObject.SetActive(argHasFailed);
+        _evidenceLocker.SetVisible(!argHasFailed);
+        if (!argHasFailed)
+        {
+            _evidenceLocker.Initialize(null, argSolution);
+        }
+    }
+
+    private void SetupResultsLabels(FGCodeBreakerResults argResults, bool argHasFailed)
+    {
+        _resultsLabelParent.SceneObject.SetActive(!argHasFailed);
+        _totalMoves.Show("RESULTS_TOTAL_MOVES", argResults.TotalMoves.ToString(CultureInfo.InvariantCulture), argResults.MovesNewGlobalBest);
+        _finalTime.Show("RESULTS_FINAL_TIME", CinderUtils.GetMinutesAndSecondsTimeString(argResults.FinalTime), argResults.TimeNewGlobalBest);
+    }
+
+    private void SetupNavigationButtons(Action? argOnContinue, bool argHasFailed)
+    {
+        _returnButton.SceneObject.SetActive(argHasFailed);
+        _continueButton.Label.SetLocalizationKey(argHasFailed ? "TRY_AGAIN" : "CONTINUE");
+        if (argHasFailed)
+        {
+            Offer(_returnButton, "Return", argOnContinue);
+            Offer(_continueButton, "Restart", FGDataManager.Instance.ReloadLastLevel);
+        }
+        else
+        {
+            Offer(_continueButton, null, argOnContinue);
+        }
+    }
+}
