@@ -44,9 +44,6 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
         _continueButtonGlow.Color = _continueButtonGlow.Color.WithAlpha(Scalar.PingPong((float)Clock.Time, 1));
     }
 
-    /// <summary>Only the buttons lead on: popping this screen would strand the player in the deliberation under it.</summary>
-    public override bool HandleSystemBackButtonPressed() => true;
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
