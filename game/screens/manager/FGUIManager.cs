@@ -79,7 +79,7 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
     public override void ClearUI()
     {
         base.ClearUI();
-        (MainMenu, MainSceneBG) = (null, null);
+        (MainMenu, MainSceneBG, CodeBreakerGameUI) = (null, null, null);
         for (var i = MainRoot.Children.Count - 1; i >= 0; i--)
         {
             MainRoot.Children[i].SceneObject.Destroy();

@@ -3,7 +3,7 @@ namespace Foxglove;
 /// <summary>The words that restyle one of the theme's labels. Each returns the label.</summary>
 public static class Lettering
 {
-    private static readonly TextShadow DROP_SHADOW = new(Palette.Ink.WithAlpha(0.7f), new Vector2(2, -3));
+    internal static readonly TextShadow DROP_SHADOW = new(Palette.Ink.WithAlpha(0.7f), new Vector2(2, -3));
 
     extension(CinderRichLocalizedLabel argLabel)
     {

@@ -18,6 +18,11 @@ public static partial class Theme
     public static CinderRichLocalizedLabel Engraving(string? argKey = null) =>
         Text(argKey, TypeSize.BUTTON, FontWeight.Black, Palette.DarkWalnut).Set(label => label.RichLabel.LineSpacing = 0.85f);
 
+    /// <summary>A number or a letter, which is the same in every language and never wraps or shrinks.</summary>
+    public static Label Figures(float argSize, Color argColor, bool argIsOnDark = false) =>
+        Make<Label>().Tinted(argColor).Hugging().Set(label =>
+            (label.FontSize, label.Weight, label.Wrap, label.Shadow) = (argSize, FontWeight.Black, false, argIsOnDark ? Lettering.DROP_SHADOW : null));
+
     public static CinderRichLocalizedLabel Text(string? argKey, float argSize, FontWeight argWeight, Color argColor)
     {
         var label = Make<Label>().Named(argKey ?? "Label").Tinted(argColor).Hugging();
