@@ -13,17 +13,7 @@ public sealed partial class FGCodeBreakerSceneInstance
 
     public void OnLoadingScreenDimissBegin() => _screen.SnapToBottom();
 
-    public void OnLoadingScreenDismissed()
-    {
-        if (Data.PlayerSettings.HasSeenTutorial)
-        {
-            BeginGameStartSequence();
-        }
-        else
-        {
-            UI.ShowHowToPlayPopup(StartAfterReading);
-        }
-    }
+    public void OnLoadingScreenDismissed() => BeginGameStartSequence();
 
     /// <summary>Takes away what would otherwise outlive the puzzle's screen.</summary>
     public void Dispose()
@@ -31,18 +21,6 @@ public sealed partial class FGCodeBreakerSceneInstance
         _openingTimer?.DoStop();
         _infoUI?.SceneObject.Destroy();
         _infoUI = null;
-    }
-
-    private void StartAfterReading(FGHowToPlayPopup? argPopup)
-    {
-        if (argPopup is null)
-        {
-            BeginGameStartSequence();
-            return;
-        }
-
-        argPopup.SetDoneButton(false);
-        argPopup.SetOnDismissedCallback(BeginGameStartSequence);
     }
 
     private void BeginGameStartSequence()

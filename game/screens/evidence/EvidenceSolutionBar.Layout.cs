@@ -20,7 +20,7 @@ public sealed partial class EvidenceSolutionBar
     private CanvasGroup _gilding = null!;
     private SceneObject _ornaments = null!;
     private SceneObject _rankEndCap = null!;
-    private SceneObject _fleuron = null!;
+    private Image _fleuron = null!;
     private Label _rankLabel = null!;
     private Label _solutionAttemptIndexLabel = null!;
     private Image _label = null!;
@@ -44,9 +44,8 @@ public sealed partial class EvidenceSolutionBar
     {
         CellSize = HEIGHT;
         var endCap = Along(Picture(Art.Game.BookTooling), new(51, 0));
-        var fleuron = Picture(Art.Game.BookFleuron);
         var ornaments = Stack(Band(107), Band(1019), endCap);
-        (_rankEndCap, _fleuron, _ornaments) = (endCap.SceneObject, fleuron.SceneObject, ornaments.SceneObject);
+        (_rankEndCap, _ornaments) = (endCap.SceneObject, ornaments.SceneObject);
 
         var marker = Picture(Art.Game.SelectionMarker).Untouchable().Hidden();
         _currentSelectionIcon = marker.SceneObject.Add(new PulsingSelection { TargetScale = new(0.84f, 0.84f, 1), Duration = 0.7f });
@@ -57,7 +56,7 @@ public sealed partial class EvidenceSolutionBar
             Stack(
                     Picture(Art.Game.BookGloss).Pin(Align.TopLeft, 12, -8),
                     ornaments,
-                    fleuron,
+                    _fleuron = Picture(Art.Game.BookFleuron),
                     _solutionAttemptIndexLabel = Theme.Figures(48, Palette.Gilt, argIsOnDark: true).Named("Attempt"))
                 .With(out _gilding),
             _rankLabel = Theme.Figures(72, Palette.Cream, argIsOnDark: true).Named("Rank"),
@@ -93,8 +92,7 @@ public sealed partial class EvidenceSolutionBar
     {
         _rankFill.Place(0, 0, argMeasures.HeadWidth, BOOK_HEIGHT);
         _rankEndCap.SetActive(argShowRank);
-        _fleuron.SetActive(!argShowRank);
-        Along(_fleuron.Transform, argMeasures.Letter);
+        Along(_fleuron, argMeasures.Letter).SceneObject.SetActive(!argShowRank);
         Along(_rankLabel, argMeasures.Letter).Scaled(argMeasures.SmallPartsScale).SceneObject.SetActive(argShowRank);
         Along(_solutionAttemptIndexLabel, argMeasures.Attempt).FontSize = argMeasures.IsOrnate ? 46 : 40;
     }

@@ -13,8 +13,8 @@ public sealed partial class FGCodeBreakerGameUI
     private static readonly Rect ROOM_BAND = new(0, 0.5f, 1, ROOM_HEIGHT / Stage.HEIGHT);
 
     private RawImage _characterSceneBG = null!;
-    private Transform _characterSlotLeft = null!;
-    private Transform _characterSlotRight = null!;
+    private Component _characterSlotLeft = null!;
+    private Component _characterSlotRight = null!;
     private Component _characterSceneLightsOutView = null!;
     private Component _limitersView = null!;
     private Component _movesParent = null!;
@@ -63,8 +63,8 @@ public sealed partial class FGCodeBreakerGameUI
 
     private StackLayout Room() => Stack(
         _characterSceneBG = RawPicture().Set(picture => picture.UvRect = ROOM_BAND).Hidden(),
-        _characterSlotLeft = Stack().Sized(0).Pin(Align.BottomLeft).Transform,
-        _characterSlotRight = Stack().Sized(0).Pin(Align.BottomRight).Transform,
+        _characterSlotLeft = Stack().Sized(0).Pin(Align.BottomLeft),
+        _characterSlotRight = Stack().Sized(0).Pin(Align.BottomRight),
         _characterSceneLightsOutView = Picture(Art.Game.Darkness).Stretch().Hidden());
 
     private LineLayout Limits() => Theme.Plate(

@@ -97,7 +97,7 @@ public sealed partial class FGCodeBreakerGameUI : CinderCanvasPresentableUI
     public void SetLockerEvidenceContainerInteraction(int argIndex, bool argIsInteractable) =>
         _locker.SetEvidenceContainerInteraction(argIndex, argIsInteractable);
 
-    private CinderRigSkeletonAnimationController? SetCharacter(FGCharacters argCharacter, Template? argRig, Transform argSlot, bool argIsMirrored)
+    private CinderRigSkeletonAnimationController? SetCharacter(FGCharacters argCharacter, Template? argRig, Component argSlot, bool argIsMirrored)
     {
         if (FGCharacterLoaderHelper.InstantiateCharacter(argRig) is not { } figure)
         {

@@ -78,14 +78,7 @@ public sealed class FGGameEndState : FGState
             return;
         }
 
-        if (CinderUtils.IsConnectedToInternet() && Data.AppRaterTracker.ShouldShowAppRaterPrompt(Clock.Now, Data.BuildInformation.BuildVersion))
-        {
-            UI.ShowRateUsPromptUI(_resultScreen!.SetupIntroAnimation);
-        }
-        else
-        {
-            _resultScreen!.SetupIntroAnimation();
-        }
+        _resultScreen!.SetupIntroAnimation();
     }
 
     private void OnResultsContinued()
