@@ -73,6 +73,22 @@ public sealed class RendererTests : StageTest
         AssertColumn((30, SKColors.Red), (80, SKColors.Lime), (1840, SKColors.Lime), (1890, SKColors.Blue));
     }
 
+    [Fact]
+    public void SlicesLeaveNoSeamWhereTheyMeetInTheMiddleOfAPixel()
+    {
+        var sheet = Texture.FromPixels(140, 120, [.. Enumerable.Repeat<Color32>(RED, 140 * 120)]);
+        var image = Picture(new Sprite(sheet, new Insets(26, 26, 28, 36)));
+        Show(image);
+
+        for (var size = 202; size < 330; size += 4)
+        {
+            image.Sized(size);
+            using var picture = StagePicture.Take();
+            var diagonal = Enumerable.Range(-98, 196).Select(along => picture.At(540 + along, 960 + along));
+            Assert.All(diagonal, color => Assert.Equal(SKColors.Red, color));
+        }
+    }
+
     [Theory]
     [InlineData(ImageFill.LeftToRight, 0.5f, "#.#.")]
     [InlineData(ImageFill.BottomToTop, 0.5f, "..##")]
