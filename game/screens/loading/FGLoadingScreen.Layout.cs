@@ -21,7 +21,7 @@ public sealed partial class FGLoadingScreen
         _scrollTargets =
         [
             Theme.Drifting(Art.BuiltIn.Wallpaper, argTop: 0, WALKING_PACE, argHeight: 1040),
-            Theme.Drifting(Art.BuiltIn.LoadingGallery, argTop: 190, WALKING_PACE),
+            Theme.Drifting(Art.BuiltIn.LoadingGallery, argTop: 120, WALKING_PACE),
             Theme.Drifting(Art.BuiltIn.LoadingFloor, argTop: 1020, WALKING_PACE),
         ];
 

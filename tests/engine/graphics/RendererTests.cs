@@ -76,11 +76,11 @@ public sealed class RendererTests : StageTest
     [Fact]
     public void SlicesLeaveNoSeamWhereTheyMeetInTheMiddleOfAPixel()
     {
-        var sheet = Texture.FromPixels(140, 120, [.. Enumerable.Repeat<Color32>(RED, 140 * 120)]);
-        var image = Picture(new Sprite(sheet, new Insets(26, 26, 28, 36)));
+        var sheet = Texture.FromPixels(1500, 700, [.. Enumerable.Repeat<Color32>(RED, 1500 * 700)]);
+        var image = Picture(new Sprite("ticket", sheet, SKRectI.Create(1212, 428, 140, 120), new Insets(26, 26, 28, 36)));
         Show(image);
 
-        for (var size = 202; size < 330; size += 4)
+        for (var size = 202; size < 250; size += 2)
         {
             image.Sized(size);
             using var picture = StagePicture.Take();
