@@ -4,6 +4,7 @@ IBenchmark[] benchmarks =
 [
     new ScreenBenchmark(),
     new SteadyFrameBenchmark(),
+    new TransitionBenchmark(),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())

@@ -16,6 +16,9 @@ public class FGTransitionToMainMenuState : FGLoadingState
 
     static FGTransitionToMainMenuState() => Engine.OnShutdown(() => _socialAuthenticationAttempted = false);
 
+    /// <summary>Whether everything that the loading screen hides is ready to be seen.</summary>
+    public virtual bool IsLoaded => _mainMenuReady;
+
     public static void UnloadMainMenuAssets()
     {
         UI.UnloadMainMenuPrefabs();
@@ -30,7 +33,7 @@ public class FGTransitionToMainMenuState : FGLoadingState
         FGSceneManager.Load(FGScenes.Main, () => FGAtlasManager.GameInstance.LoadMainSceneAtlas(OnAtlasLoaded));
     }
 
-    protected override bool ShouldDismissLoadingScreen() => _mainMenuReady && base.ShouldDismissLoadingScreen();
+    protected override bool ShouldDismissLoadingScreen() => IsLoaded && base.ShouldDismissLoadingScreen();
 
     protected override void OnLoadingScreenDismissed()
     {

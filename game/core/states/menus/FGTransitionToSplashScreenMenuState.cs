@@ -5,6 +5,8 @@ public sealed class FGTransitionToSplashScreenMenuState : FGTransitionToMainMenu
 {
     private bool _splashScreenLoaded;
 
+    public override bool IsLoaded => _splashScreenLoaded;
+
     protected override void OnBaseLoadingComplete()
     {
         if (UI.CreateSplashScreen() is { } splash)
@@ -16,6 +18,4 @@ public sealed class FGTransitionToSplashScreenMenuState : FGTransitionToMainMenu
             _splashScreenLoaded = true;
         }
     }
-
-    protected override bool ShouldDismissLoadingScreen() => _splashScreenLoaded && base.ShouldDismissLoadingScreen();
 }
