@@ -58,7 +58,7 @@ public sealed partial class FGCodeBreakerSceneInstance
             Config.ID = Config.RandomSeed.RandomSeed.ToString(CultureInfo.InvariantCulture);
         }
 
-        CinderAnalyticsManager.Instance.LogEvent("CODE_BREAKER_GAME_STARTED", FGAnalyticsManager.GetDictionaryWithGameInfo(this));
+        CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.CODE_BREAKER_GAME_STARTED_EVENT, FGAnalyticsManager.GetDictionaryWithGameInfo(this));
         return true;
     }
 

@@ -30,7 +30,8 @@ public sealed class FGBootState : FGState
         _waitingForBoot = false;
         if (FGGM.Instance.LastLaunchData == PROFESSORS_CHALLENGE_LINK)
         {
-            CinderAnalyticsManager.Instance.LogEvent("LAUNCH_INVOKE", "LaunchParam", PROFESSORS_CHALLENGE_LINK);
+            CinderAnalyticsManager.Instance.LogEvent(
+                FGAnalyticsManager.SPECIAL_LAUNCH_INVOKE_EVENT, FGAnalyticsManager.SPECIAL_LAUNCH_INVOKE_TYPE_VALUE, PROFESSORS_CHALLENGE_LINK);
             States.SetCurrentStateTo<FGTransitionToDailyChallengesState>();
         }
         else

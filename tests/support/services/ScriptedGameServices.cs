@@ -3,9 +3,14 @@ namespace Quibbleworth.Testing;
 /// <summary>An account that answers at once, and remembers what was reported to it.</summary>
 public sealed class ScriptedGameServices : IGameServices
 {
+    private Action<bool>? _onSignInAnswered;
+
     public bool IsSignedIn { get; set; }
 
     public bool AcceptsSignIn { get; set; } = true;
+
+    /// <summary>Leaves a sign-in unanswered until <see cref="AnswerSignIn"/>.</summary>
+    public bool KeepsSignInWaiting { get; set; }
 
     /// <summary>Thrown by every report, when set.</summary>
     public Exception? Fault { get; set; }
@@ -20,8 +25,17 @@ public sealed class ScriptedGameServices : IGameServices
     public void SignIn(bool argIsSilent, Action<bool>? argOnAnswered)
     {
         SignIns.Add(argIsSilent);
+        _onSignInAnswered = argOnAnswered;
+        if (!KeepsSignInWaiting)
+        {
+            AnswerSignIn();
+        }
+    }
+
+    public void AnswerSignIn()
+    {
         IsSignedIn = AcceptsSignIn;
-        argOnAnswered?.Invoke(IsSignedIn);
+        _onSignInAnswered?.Invoke(IsSignedIn);
     }
 
     public void ReportProgress(string argAchievement, double argPercent, Action<bool>? argOnAnswered)

@@ -108,7 +108,8 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
         // The button can be tapped again while its popup is on the way out.
         if (States.GetCurrentState() == this)
         {
-            CinderAnalyticsManager.Instance.LogEvent("CODE_BREAKER_GAME_QUIT", FGAnalyticsManager.GetDictionaryWithGameInfo(_codeBreakerInstance!));
+            CinderAnalyticsManager.Instance.LogEvent(
+                FGAnalyticsManager.CODE_BREAKER_GAME_QUIT_EVENT, FGAnalyticsManager.GetDictionaryWithGameInfo(_codeBreakerInstance!));
             LeaveCancelled(_config);
         }
     }

@@ -59,6 +59,17 @@ public sealed class RunningPuzzleTests : IDisposable
         Assert.Equal((1, 0), Tally);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGivenToolStaysInTheLockerOnlyWhereToolsMayRepeat(bool argRepeats)
+    {
+        var puzzle = Start(config => config.SolutionConfig.AllowDuplicatesInSolution = argRepeats, FGPerks.Teacognition);
+        var given = Array.IndexOf(puzzle.GetCodeMakerSequenceCodes(), puzzle.GetSolutionSequence()[0]);
+
+        Assert.Equal(argRepeats, PuzzleTable.IsOffered(new PuzzleTable(_game.Player).Tools[given]));
+    }
+
     [Fact]
     public void TheTruffleRearrangesOnlyTheFirstWrongGuessAndCostsNoMove()
     {

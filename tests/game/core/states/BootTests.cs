@@ -37,6 +37,29 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void ASlowSignInIsNotWaitedForAndItsLateAnswerChangesNothing()
+    {
+        using var game = GameSession.AtMainMenu(host => host.Services.GameServices.KeepsSignInWaiting = true);
+
+        game.Host.Services.GameServices.AnswerSignIn();
+        game.Host.Advance(1);
+
+        Assert.Equal(1, game.UI.GetNumPushedViews());
+    }
+
+    [Theory]
+    [InlineData(FGBootState.PROFESSORS_CHALLENGE_LINK, typeof(FGTransitionToDailyChallengesState))]
+    [InlineData("quibbleworth://ProfessorsChallenge", typeof(FGTransitionToSplashScreenMenuState))]
+    public void OnlyTheExactLaunchLinkLeadsToTheCalendar(string argLink, Type argWayIn)
+    {
+        using var game = new GameSession(_ => App.LaunchLink = argLink);
+
+        game.Host.RunUntil(() => game.State is not FGBootState);
+
+        Assert.IsType(argWayIn, game.State);
+    }
+
+    [Fact]
     public void TheBackKeyAtTheMainMenuMinimisesAndMinimisingSaves()
     {
         using var game = GameSession.AtMainMenu();
