@@ -28,9 +28,9 @@ public sealed partial class EvidenceContainer
     {
         var slot = Make<EvidenceContainer>();
         return slot.Holding(
-            Picture(Art.Game.LockerHollow).Sized(124),
-            slot.ToolPicture().Sized(140),
-            Solid(Palette.Brass, 22).Sized(44).At(-52, 50).Holding(Theme.Caption().AtSize(TypeSize.SMALLEST).Saying($"{argIndex + 1}")));
+            Picture(Art.Game.LockerHollow).Sized(128),
+            slot.ToolPicture().Sized(150),
+            Solid(Palette.Brass, 22).Sized(44).At(-58, 52).Holding(Theme.Caption().AtSize(TypeSize.SMALLEST).Saying($"{argIndex + 1}")));
     }
 
     /// <summary>Suits a slot of a guess to its row.</summary>

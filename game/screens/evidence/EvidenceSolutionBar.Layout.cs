@@ -78,7 +78,8 @@ public sealed partial class EvidenceSolutionBar
         var measures = GuessMeasures.For(GetNumActiveContainers());
         var nudge = measures.IsOrnate ? NUDGES[argAttemptIndex % NUDGES.Length] : 0;
         _book.Stretch(measures.Margin + nudge, HEIGHT - BOOK_HEIGHT - 2, measures.Margin - nudge, 2);
-        _gilding.Alpha = argLook.Gilding;
+        _gilding.Alpha = argLook.Light;
+        _rankFill.FadeTint(Color.Lerp(Color.Black, Color.White, argLook.Light), 0);
         _ornaments.SetActive(measures.IsOrnate);
         _perforation.Tinted(argLook.Ruling).SceneObject.SetActive(measures.IsOrnate);
 

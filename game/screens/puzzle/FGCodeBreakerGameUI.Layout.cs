@@ -50,6 +50,9 @@ public sealed partial class FGCodeBreakerGameUI
         (motes.Lifetime, motes.Size, motes.Speed, motes.Heading) = ((3, 6), (7, 18), (8, 26), (50, 130));
     });
 
+    private static CinderLabelButton SubmitButton() =>
+        Theme.Button("SUBMIT_SEQUENCE", ButtonStyle.Red, Art.Game.Key).Sized(680, 168).Set(button => button.Label.FontSize = 66);
+
     private static ClipPlayer Arriving(params Track[] argTracks) => new() { Clip = new Clip("Arrive", argTracks), PlaysAutomatically = true };
 
     private FGCodeBreakerGameUI Compose() =>
@@ -80,7 +83,7 @@ public sealed partial class FGCodeBreakerGameUI
         .Named("Limits");
 
     private StackLayout Pile() => Stack(
-        RawPicture().Tinted(new Color(0.5f, 0.46f, 0.5f, 1)).With(out _submittedSolutionsBG),
+        RawPicture().Tinted(new Color(0.62f, 0.56f, 0.6f, 1)).With(out _submittedSolutionsBG),
         _submittedSolutionsScrollRect = Make<CinderScroller>().Named("Guesses").Stretch(0, PILE_TOP - LEDGE_TOP, 0, 0),
         _lightsOutParticles = Motes().Dock(Edge.Bottom, 3 * EvidenceSolutionBar.HEIGHT).Hidden());
 
@@ -92,7 +95,4 @@ public sealed partial class FGCodeBreakerGameUI
         _locker = EvidenceLocker.Of(_ => EvidenceContainer.InCase()).Place(74, 62, 932, 298).With(Arriving(Track.Alpha(Track.Self, 0.3f).To(1, 0.15f))),
         _submitView = Stack(Theme.Glow(980, 270), _submitSequenceButton = SubmitButton()).Stretch(0, 72, 0, 20).Hidden()
             .With(Arriving(Track.Scale(Track.Self, 0.8f).To(1, 0.2f, Ease.BackOut), Track.Alpha(Track.Self, 0.3f).To(1, 0.1f))));
-
-    private static CinderLabelButton SubmitButton() => Theme.Button("SUBMIT_SEQUENCE", ButtonStyle.Red, Art.Game.Key).Sized(680, 168)
-        .Set(button => button.Label.FontSize = 66);
 }

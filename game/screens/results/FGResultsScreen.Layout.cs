@@ -21,6 +21,7 @@ public sealed partial class FGResultsScreen
     private Component _resultsLabelParent = null!;
     private ResultLine _totalMoves = null!;
     private ResultLine _finalTime = null!;
+    private Component _dejection = null!;
     private Component _sealView = null!;
     private FGRankWaxSeal _finalWaxSeal = null!;
     private Image[] _waxDrips = [];
@@ -40,11 +41,17 @@ public sealed partial class FGResultsScreen
         (sparks.Lifetime, sparks.Size, sparks.Speed, sparks.Spin) = ((0.8f, 1.5f), (26, 64), (520, 1250), (-200, 200));
     });
 
+    /// <summary>The detective, looking over the top of a report that he is not proud of.</summary>
+    private static StackLayout Dejection() => Stack(
+            Theme.Glow(1000, 900).Tinted(Palette.Lamplight.WithAlpha(0.5f)),
+            Stack(Detective.Figure()?.Set(figure => figure.PlayAnimationSet("Worried"))).Sized(0).Pin(Align.Bottom, 0, -12).Scaled(0.84f))
+        .Sized(600, 650);
+
     private static Track[] Falling(Image argDrip, int argIndex) =>
     [
         Track.Active(argDrip, false).Wait(argIndex * DRIP_SECONDS).Then(true).Wait(DRIP_SECONDS).Then(false),
         Track.Alpha(argDrip, 0).Wait(argIndex * DRIP_SECONDS).To(1, 0.08f),
-        Track.Y(argDrip, 420).Wait(argIndex * DRIP_SECONDS).To(0, DRIP_SECONDS, Ease.In),
+        Track.Y(argDrip, 300).Wait(argIndex * DRIP_SECONDS).To(0, DRIP_SECONDS, Ease.In),
     ];
 
     private static Track[] Spattering(Image argDrop, int argIndex) =>
@@ -71,12 +78,12 @@ public sealed partial class FGResultsScreen
         return this.Stretch().With(out _resultAnimatior).Holding(
             RawPicture().With(out _backgroundPattern),
             Theme.Vignette(),
-            Theme.SafeArea(this, report.Holding(Column(spacing: 44, sheet.Wide(1010), Buttons()).At(3, -10))));
+            Theme.SafeArea(this, report.Holding(Column(_dejection = Dejection(), sheet.Wide(1010), Gap(44), Buttons()).At(3, -10))));
     }
 
     private Image Solution() => Picture(
         Art.Common.TrayBaize,
-        _evidenceLocker = EvidenceLocker.Of(EvidenceContainer.OnDisplay).Stretch(46, 18, 34, 8),
+        _evidenceLocker = EvidenceLocker.Of(EvidenceContainer.OnDisplay).Stretch(46, 14, 34, 8),
         _questionMarkLabel = Picture(Art.Game.Padlock, Theme.Figures(130, Palette.DarkWalnut).At(-2, -36).Set(mark => mark.Text = "?")));
 
     private LineLayout Buttons() => Row(
@@ -90,7 +97,7 @@ public sealed partial class FGResultsScreen
     /// <summary>The place for the seal, and the clip in which wax drips into a pool there and the stamp jolts the report.</summary>
     private StackLayout Sealing(Component argReport)
     {
-        Image[] drips = [.. Enumerable.Range(0, DRIPS).Select(index => Picture(Art.Common.WaxDrip).At((index - 1) * 14, 0).Scaled(0.8f, 1.2f))];
+        Image[] drips = [.. Enumerable.Range(0, DRIPS).Select(index => Picture(Art.Game.WaxDrop).At((index - 1) * 14, 0))];
         Image[] spatters = [.. SPATTERS.Select(_ => Picture(Art.Common.WaxDrip))];
         var pool = Picture(Art.Game.WaxPool);
         var stamp = Picture(Art.Game.Stamp).Pivoted(0.5f, 0.26f);

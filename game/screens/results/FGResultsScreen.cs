@@ -89,12 +89,14 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     private void SetupWaxSeal(FGCodeBreakerRanks.FGResultRank argRank, bool argHasFailed)
     {
         _sealView.SceneObject.SetActive(!argHasFailed);
+        _dejection.SceneObject.SetActive(argHasFailed);
         _finalWaxSeal.SetRank(argRank);
         Array.ForEach(_waxDrips, drip => drip.Color = FGCodeBreakerRanks.GetActiveRankColor(argRank));
     }
 
     private void SetupHeaderLabels(FGCodeBreakerScene argConfig, bool argHasFailed)
     {
+        _infoLabel.SceneObject.SetActive(true);
         _placardLabel.SetLocalizationKey(argHasFailed ? "FAILURE_RESULT" : "RESULTS_SUCCESS_HEADER");
         if (argConfig.GameType == FGGameType.StoryMode && FGDataManager.Instance.LastLoadedScenario is { } scenario)
         {

@@ -13,14 +13,13 @@ public static class PuzzlePlaying
             return argPlayer;
         }
 
-        /// <summary>Guesses as well as it can until the puzzle is over, showing the table to an onlooker before each guess.</summary>
-        public Player PlayToTheEnd(Action<PuzzleTable>? argOnlooker = null)
+        /// <summary>Guesses as well as it can until the puzzle is over.</summary>
+        public Player PlayToTheEnd()
         {
             var table = new PuzzleTable(argPlayer);
-            var deduction = new Deduction(table.Slots.Length, table.Tools.Length, table.AllowsRepeats(), argGivenFirst: table.ToolsIn(table.Slots)[0]);
+            var deduction = Survey(table);
             while (table.Screen.IsAlive)
             {
-                argOnlooker?.Invoke(table);
                 foreach (var (guess, inPlace, elsewhere) in table.Answers())
                 {
                     deduction.Learn(guess, inPlace, elsewhere);
@@ -36,7 +35,7 @@ public static class PuzzlePlaying
         public Player LosePuzzle()
         {
             var table = new PuzzleTable(argPlayer);
-            var guess = new Deduction(table.Slots.Length, table.Tools.Length, table.AllowsRepeats(), argGivenFirst: table.ToolsIn(table.Slots)[0]).NextGuess();
+            var guess = Survey(table).NextGuess();
             Assert.NotNull(PuzzleTable.Reading(table.Screen, "Moves"));
             while (table.Screen.IsAlive)
             {
@@ -53,4 +52,7 @@ public static class PuzzlePlaying
             return argPlayer.WaitUntil(() => !FGUIManager.Instance.FadeScreen.IsShowing());
         }
     }
+
+    private static Deduction Survey(PuzzleTable argTable) =>
+        new(argTable.Slots.Length, argTable.Tools.Length, argTable.AllowsRepeats(), argGivenFirst: argTable.ToolsIn(argTable.Slots)[0]);
 }

@@ -41,6 +41,9 @@ public sealed class PuzzleTable
     public static string? Reading(Component argIn, string argName) =>
         Shown<Label>(argIn).FirstOrDefault(label => label.SceneObject.Name == argName || label.Transform.Parent!.Parent!.SceneObject.Name == argName)?.VisibleText;
 
+    public static float DarknessOn(EvidenceSolutionBar argRow) =>
+        Shown<Image>(argRow).SingleOrDefault(image => image.SceneObject.Name == "Darkness")?.Color.A ?? 0;
+
     public int?[] ToolsIn(EvidenceContainer[] argSlots) =>
         Array.ConvertAll(argSlots, slot => PictureIn(slot) is { } picture ? Array.IndexOf(_toolPictures, picture) : (int?)null);
 
@@ -71,7 +74,7 @@ public sealed class PuzzleTable
     /// <summary>The finished rows in sight. One that the dark has fallen on can't be read.</summary>
     public IEnumerable<(int[] Guess, int InPlace, int Elsewhere)> Answers() =>
         from row in Rows
-        where Reading(row, "Elsewhere") is not null && !Shown<Image>(row).Any(image => image.SceneObject.Name == "Darkness")
+        where Reading(row, "Elsewhere") is not null && DarknessOn(row) == 0
         select (Array.ConvertAll(ToolsIn(SlotsOf(row)), tool => tool!.Value), Number(row, "RightPlace"), Number(row, "Elsewhere"));
 
     private static IEnumerable<T> Shown<T>(Component argIn)

@@ -1,0 +1,137 @@
+namespace Foxglove.Tests;
+
+public sealed class PuzzleScreenTests : IDisposable
+{
+    private readonly GameSession _game = GameSession.AtMainMenu(host => host.FrameSeconds = 1 / 20f);
+
+    private Player Player => _game.Player;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ATappedToolGoesBackToTheCaseAndItsSlotIsFilledNext()
+    {
+        var table = _game.SitDownTo(FGCodeBreakerScene.Create(4, 6)).Pick(5, 4, 3, 2);
+        Assert.Null(table.MarkedSlot);
+        Assert.True(Player.Sees("Try the lock"));
+
+        Player.Tap(table.Slots[1]).Wait(0.5f);
+        Assert.Equal([5, null, 3, 2], table.ToolsIn(table.Slots));
+        Assert.Equal([true, true, false, false, true, false], table.Tools.Select(PuzzleTable.IsOffered));
+        Assert.Equal(1, table.MarkedSlot);
+        Assert.False(Player.Sees("Try the lock"));
+
+        // The new tool arrives while the old one is still shrinking away.
+        Player.Tap(table.Slots[2]).Tap(table.Tools[0]).Wait(0.5f);
+        Assert.Equal([5, null, 0, 2], table.ToolsIn(table.Slots));
+    }
+
+    [Fact]
+    public void ThePileGrowsUpwardAndEachBandOfRanksOpensWithItsLetter()
+    {
+        var puzzle = FGCodeBreakerScene.Create(4, 6);
+        puzzle.Ranks = new() { SRankMoves = 3, ARankMoves = 5, BRankMoves = 7, CRankMoves = 9 };
+        var table = _game.SitDownTo(puzzle);
+
+        Dawdle(table, 2);
+        Assert.Equal("S1 2 - A- - B-", Spines(table));
+
+        Dawdle(table, 7);
+        Assert.Equal("5 B6 7 C8 9 D-", Spines(table));
+
+        Player.Hover("Guesses").Wheel(-10).Wait(1);
+        Assert.Equal("S1 2 3 A4 5 B6", Spines(table));
+    }
+
+    [Fact]
+    public void AGuessMadeWhileItsRowIsOutOfSightIsThereWhenItScrollsBack()
+    {
+        var table = _game.SitDownTo(FGCodeBreakerScene.Create(4, 6));
+        Dawdle(table, 7);
+        Player.Hover("Guesses").Wheel(-10).Wait(1);
+
+        table.Pick(3, 1, 5, 0);
+        Assert.Empty(table.Slots);
+        Player.Hover("Guesses").Wheel(10).Wait(1);
+
+        Assert.Equal([3, 1, 5, 0], table.ToolsIn(table.Slots));
+        Assert.Null(table.MarkedSlot);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData(5, new[] { 67, 44, 0, 0, 0, 0 })]
+    [InlineData(8, new[] { 100, 100, 89, 67, 44, 0 })]
+    public void WithTheLightsOutOlderGuessesSinkIntoTheDark(int argGuesses, int[] argPercentDark)
+    {
+        var puzzle = FGCodeBreakerScene.Create(4, 6);
+        puzzle.LightsOutModeOn = true;
+        var table = _game.SitDownTo(puzzle);
+
+        Dawdle(table, argGuesses);
+        Player.Hover("Guesses").Wheel(-10).Wait(1);
+
+        Assert.Equal(argPercentDark, table.Rows.Select(row => (int)MathF.Round(100 * PuzzleTable.DarknessOn(row))));
+        Assert.Equal(argPercentDark[0] > 0, Player.Sees("Motes"));
+    }
+
+    [Theory]
+    [InlineData(null, null, "Which order opens the lock? Take all the time you need.", "")]
+    [InlineData(12, null, "Open the lock in 12 moves or fewer.", "12|moves\nleft")]
+    [InlineData(null, 150, "Open the lock within 2 minutes.", "02:30")]
+    [InlineData(12, 6000, "Open the lock within 100 minutes and 12 moves.", "12|moves\nleft|100:00")]
+    public void TheCardAndThePlateTellTheLimits(int? argMoves, int? argSeconds, string argCard, string argPlate)
+    {
+        var puzzle = FGCodeBreakerScene.Create(4, 6);
+        puzzle.LimitTo(argMoves);
+        puzzle.TimerModule = argSeconds is { } seconds ? PWTimerModuleConfig.CountDownFrom(seconds) : null;
+
+        _game.KnowingTheRules().Data.LoadLevel(puzzle);
+        Player.WaitFor(argCard);
+
+        var plate = Sight.Matching("Limits").SingleOrDefault();
+        Assert.Equal(argPlate == "", plate is null);
+        Assert.Equal(argPlate, string.Join('|', Sight.Shown<Label>().Where(label => plate is not null && label.Transform.IsWithin(plate)).Select(label => label.Text)));
+    }
+
+    [Fact]
+    public void ThePlayerCanDeduceRepeatedToolsInTheDarkWithoutTheDetectiveInTheRoom()
+    {
+        var puzzle = FGCodeBreakerScene.Create(5, 6);
+        (puzzle.SolutionConfig.AllowDuplicatesInSolution, puzzle.LightsOutModeOn, puzzle.LeftCharacter) = (true, true, FGCharacters.Hugh);
+        _game.SitDownTo(puzzle);
+
+        Player.PlayToTheEnd().Wait(1);
+
+        Assert.Equal("Deliberate", Player.Open<Rig>().State.Current(0)?.Animation.Name);
+    }
+
+    [Fact]
+    public void ABarReportsOnceWhenItsLastToolHasArrivedAndNeverForAChangeThatWasCutShort()
+    {
+        var locker = _game.SitDownTo(FGCodeBreakerScene.Create(3, 3)).Screen.EvidenceLocker;
+        var (tools, reports) = (locker.GetEvidenceSequence(), new List<string>());
+
+        locker.SetEvidence([], true, () => reports.Add("empty"));
+        locker.SetEvidence(tools, true, () => reports.Add("cut short"));
+        Player.Wait(0.3f);
+        locker.SetEvidence(tools, true, () => reports.Add("whole"), argDuration: 1);
+        Player.Wait(2.5f);
+        Assert.Empty(reports);
+
+        Player.Wait(1);
+        Assert.Equal(["whole"], reports);
+    }
+
+    /// <summary>Repeats a guess. It can't win, since a first guess never does.</summary>
+    private static void Dawdle(PuzzleTable argTable, int argGuesses)
+    {
+        for (var turn = 0; turn < argGuesses; turn++)
+        {
+            argTable.Guess(0, 1, 2, 3);
+        }
+    }
+
+    private static string Spines(PuzzleTable argTable) =>
+        string.Join(' ', argTable.Rows.Select(row => PuzzleTable.Reading(row, "Rank") + PuzzleTable.Reading(row, "Attempt")));
+}
