@@ -7,6 +7,11 @@ namespace Quibbleworth;
 /// <summary>Gathers the facts about this computer that the game may ask for.</summary>
 internal static class MachineSurvey
 {
+    // The runtime finds no culture when LC_ALL is empty or "C", and a region missed is a consent question never asked.
+    private static string Locale => CultureInfo.CurrentCulture.Name is { Length: > 0 } name and not "en-US-POSIX"
+        ? name
+        : CultureNameOf(Environment.GetEnvironmentVariable("LANG") ?? "");
+
     public static DeviceFacts Take(GraphicsFacts argGraphics) => new()
     {
         OperatingSystem = RuntimeInformation.OSDescription,
@@ -20,7 +25,10 @@ internal static class MachineSurvey
         GraphicsVersion = argGraphics.Version,
         GraphicsInterface = argGraphics.Interface,
         LargestTextureSide = argGraphics.LargestTextureSide,
-        Culture = CultureInfo.CurrentUICulture.Name,
-        Region = CultureInfo.CurrentCulture is { Name.Length: > 0, IsNeutralCulture: false } ? RegionInfo.CurrentRegion.TwoLetterISORegionName : "",
+        Culture = CultureInfo.CurrentUICulture.Name is { Length: > 0 } language ? language : Locale,
+        Region = Locale.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "",
     };
+
+    private static string CultureNameOf(string argPosixLocale) =>
+        argPosixLocale.Split('.', '@')[0] is var name and not ("C" or "POSIX") ? name.Replace('_', '-') : "";
 }
