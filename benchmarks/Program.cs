@@ -2,6 +2,7 @@ using Quibbleworth.Benchmarks;
 
 IBenchmark[] benchmarks =
 [
+    new PuzzleDrawingBenchmark(),
     new ScreenBenchmark(),
     new SteadyFrameBenchmark(),
     new TransitionBenchmark(),

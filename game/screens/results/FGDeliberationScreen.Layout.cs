@@ -9,6 +9,7 @@ public sealed partial class FGDeliberationScreen
 
     private CinderRawImageTiler _background = null!;
     private CinderRigSkeletonAnimationController? _zadController;
+    private Component _veil = null!;
 
     public static FGDeliberationScreen Build() => Make<FGDeliberationScreen>().Compose();
 
@@ -19,5 +20,6 @@ public sealed partial class FGDeliberationScreen
             Theme.Vignette(),
             Theme.Glow(1200, 1400).Tinted(Palette.Lamplight.WithAlpha(0.55f)).At(-20, 40),
             Stack(_zadController = Detective.Figure()).Sized(0).Pin(Align.Bottom, 0, DESK_HEIGHT - 4).Scaled(1.42f),
-            Picture(Art.Game.Desk, Theme.Body("DELIBERATION_SKIP").Italic().OnDark(Palette.Gilt).OnOneLine().Place(290, 90, 504, 108)).Pin(Align.Bottom));
+            Picture(Art.Game.Desk, Theme.Body("DELIBERATION_SKIP").Italic().OnDark(Palette.Gilt).OnOneLine().Place(290, 90, 504, 108)).Pin(Align.Bottom),
+            _veil = Veil.Build().Hidden());
 }

@@ -58,6 +58,7 @@ public sealed partial class FGDeliberationScreen : CinderPresentableUI
     private void Play(string argAnimation, float argX, Action? argOnComplete)
     {
         _onComplete = argOnComplete;
+        _veil.Hidden().SceneObject.SetActive(true);
         _zadController?.SceneObject.SetActive(true);
         _zadController?.PlayAnimation(argAnimation, TRACK, argLoop: false, argRestartIfPlaying: true);
         _zadController?.Transform.LocalPosition = new Vector3(argX, 0, 0);

@@ -78,7 +78,8 @@ public sealed partial class FGResultsScreen
         return this.Stretch().With(out _resultAnimatior).Holding(
             RawPicture().With(out _backgroundPattern),
             Theme.Vignette(),
-            Theme.SafeArea(this, report.Holding(Column(_dejection = Dejection(), sheet.Wide(1010), Gap(44), Buttons()).At(3, -10))));
+            Theme.SafeArea(this, report.Holding(Column(_dejection = Dejection(), sheet.Wide(1010), Gap(44), Buttons()).At(3, -10))),
+            Veil.Build());
     }
 
     private Image Solution() => Picture(

@@ -52,19 +52,6 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
         (_introTweener, _stampTimer) = (null, null);
     }
 
-    private static string KindOf(FGCodeBreakerScene argConfig) =>
-        (argConfig.LightsOutModeOn, argConfig.IsTimerModuleEnabled, argConfig.IsMoveTrackerModuleEnabled) switch
-        {
-            (true, true, true) => "TIME_AND_MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
-            (true, true, false) => "TIME_LIMITED_LIGHTS_OUTS_PUZZLE",
-            (true, false, true) => "MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
-            (true, false, false) => "LIGHTS_OUT_PUZZLE",
-            (false, true, true) => "TIME_AND_MOVE_LIMITED_PUZZLE",
-            (false, true, false) => "TIME_LIMITED_PUZZLE",
-            (false, false, true) => "MOVE_LIMITED_PUZZLE",
-            (false, false, false) => "STANDARD_PUZZLE",
-        };
-
     private static void Offer(CinderButton argButton, string? argChoiceAfterLoss, Action? argAction)
     {
         argButton.ClearClickListeners();
@@ -123,15 +110,28 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     {
         _headerLabel.SetLocalizationKey("PROFESSORS_CHALLENGE");
         _infoLabel.SetOverrideText(CinderLocalizationManager.Instance?.GetLocalizedShortDateTimeString(argConfig.GameDate));
-        _subheaderLabel.SetLocalizationKey(KindOf(argConfig));
+        ConfigureSubHeaderForGameType(argConfig);
     }
 
     private void ConfigureQuickPlayHeader(FGCodeBreakerScene argConfig)
     {
         _headerLabel.SetLocalizationKey("QUICK_PLAY");
         _infoLabel.SceneObject.SetActive(false);
-        _subheaderLabel.SetLocalizationKey(KindOf(argConfig));
+        ConfigureSubHeaderForGameType(argConfig);
     }
+
+    private void ConfigureSubHeaderForGameType(FGCodeBreakerScene argConfig) =>
+        _subheaderLabel.SetLocalizationKey((argConfig.LightsOutModeOn, argConfig.IsTimerModuleEnabled, argConfig.IsMoveTrackerModuleEnabled) switch
+        {
+            (true, true, true) => "TIME_AND_MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
+            (true, true, false) => "TIME_LIMITED_LIGHTS_OUTS_PUZZLE",
+            (true, false, true) => "MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
+            (true, false, false) => "LIGHTS_OUT_PUZZLE",
+            (false, true, true) => "TIME_AND_MOVE_LIMITED_PUZZLE",
+            (false, true, false) => "TIME_LIMITED_PUZZLE",
+            (false, false, true) => "MOVE_LIMITED_PUZZLE",
+            (false, false, false) => "STANDARD_PUZZLE",
+        });
 
     private void SetupEvidence(FGCodeBreakerCode[] argSolution, bool argHasFailed)
     {

@@ -35,14 +35,14 @@ public sealed class PuzzlePictures : IDisposable
     [Fact]
     public void AWinFromTheOpeningToTheSeal()
     {
-        var puzzle = FGCodeBreakerScene.Create(6, 6);
+        var puzzle = FGCodeBreakerScene.Create(8, 8);
         puzzle.LimitTo(argMoves: 20, argMinutes: 5);
         _game.Data.GetPerkState(FGPerks.ShuffleTruffles)!.Equipped = true;
         _game.Data.LoadLevel(puzzle);
         _game.WaitFor<FGGameState>();
         Shoot("opening", argAfter: 0.8f);
 
-        new PuzzleTable(Player).Pick(0, 1, 2, 3, 4, 5);
+        new PuzzleTable(Player).Pick(0, 1, 2, 3, 4, 5, 6, 7);
         Shoot("full-row", argAfter: 0.4f);
         Player.Tap("Try the lock");
         Shoot("reshuffle", argAfter: 0.6f);
@@ -69,6 +69,21 @@ public sealed class PuzzlePictures : IDisposable
         Shoot("despair", argAfter: 5.5f);
         Player.Open<FGResultsScreen>();
         Shoot("results-lost", argAfter: 0.5f);
+    }
+
+    [Fact]
+    public void AStoryPuzzleWithEveryLimit()
+    {
+        var scenario = _game.Data.StoryModeCampaigns[0].Chapters[6].Scenarios[2];
+        var puzzle = scenario.Puzzle.Copy();
+        puzzle.LimitTo(argMoves: 20, argMinutes: 10);
+        _game.Data.LoadStoryModeScenario(scenario);
+        _game.WaitFor<FGState>().SitDownTo(puzzle);
+
+        Shoot("story", argAfter: 0.5f);
+        Player.WaitFor("Chapter 7").WaitFor("Puzzle 3").SolvePuzzle();
+        Shoot("results-story", argAfter: 3);
+        Player.WaitFor("Chapter 7").WaitFor("Puzzle 3");
     }
 
     private void Shoot(string argName, float argAfter)
