@@ -46,8 +46,8 @@ public sealed partial class FGCodeBreakerGameUI
 
     private static Particles Motes() => Make<Particles>().Named("Motes").Tinted(Palette.Lamplight).Set(motes =>
     {
-        (motes.PlaysOnEnable, motes.Burst, motes.Rate, motes.FadeIn) = (true, 8, 5, 0.4f);
-        (motes.Lifetime, motes.Size, motes.Speed, motes.Heading) = ((3, 6), (7, 18), (8, 26), (50, 130));
+        (motes.PlaysOnEnable, motes.Burst, motes.Rate, motes.FadeIn) = (true, 10, 7, 0.4f);
+        (motes.Lifetime, motes.Size, motes.Speed, motes.Heading) = ((3, 6), (10, 26), (8, 26), (50, 130));
     });
 
     private static CinderLabelButton SubmitButton() =>
