@@ -1,4 +1,7 @@
 namespace Foxglove;
 
-/// <summary>The templates of the story's screens.</summary>
-public sealed class FGStoryPrefabs : Asset;
+/// <summary>The templates of the dialogue scene, loaded and released as one.</summary>
+public sealed class FGStoryPrefabs : Asset
+{
+    public Template<FGStoryDialogUI> StoryDialogUIPrefab { get; } = new(FGStoryDialogUI.Build);
+}

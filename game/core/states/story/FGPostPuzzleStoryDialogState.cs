@@ -1,0 +1,28 @@
+namespace Foxglove;
+
+/// <summary>Plays the conversations that follow a won puzzle, and then goes on with the story.</summary>
+public sealed class FGPostPuzzleStoryDialogState : FGStoryDialogState
+{
+    /// <summary>Starts the scenario after a finished one, or returns to the book at the end of the campaign.</summary>
+    public static void ContinueAfter(FGStoryModeScenarioInfo argFinished)
+    {
+        if (Data.GetNextScenario(argFinished) is { } next)
+        {
+            Data.LoadStoryModeScenario(next);
+        }
+        else
+        {
+            States.SetCurrentStateTo<FGTransitionToStoryModeMenuState>();
+        }
+    }
+
+    protected override List<string> GetDialogToPlay() => Position.Scenario.PostPuzzleDialogs;
+
+    protected override string GetStorySceneType() => "Post";
+
+    protected override void OnDialogEndReached()
+    {
+        base.OnDialogEndReached();
+        ContinueAfter(Position);
+    }
+}

@@ -1,0 +1,170 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGStoryModeMenu
+{
+    /// <summary>How many scenarios of a chapter the book has room for.</summary>
+    public const int PUZZLES_PER_CHAPTER = 5;
+
+    private const float BOOK_HEIGHT = 1400;
+    private const float MARGIN = 56;
+    private const float ENTRY_WIDTH = 868;
+    private const float TURN_SECONDS = 0.42f;
+
+    private static readonly (string TitleKey, Sprite Picture)[] CHAPTERS =
+    [
+        ("CHAPTER_1_TITLE", Art.MainScene.Chapter1),
+        ("CHAPTER_2_TITLE", Art.MainScene.Chapter2),
+        ("CHAPTER_3_TITLE", Art.MainScene.Chapter3),
+        ("CHAPTER_4_TITLE", Art.MainScene.Chapter4),
+        ("CHAPTER_5_TITLE", Art.MainScene.Chapter5),
+        ("CHAPTER_6_TITLE", Art.MainScene.Chapter6),
+        ("CHAPTER_7_TITLE", Art.MainScene.Chapter7),
+        ("CHAPTER_8_TITLE", Art.MainScene.Chapter8),
+    ];
+
+    private Graphic _darkeningView = null!;
+    private SceneObject _tableOfContentsView = null!;
+    private CanvasGroup _tableOfContentsPageOne = null!;
+    private CanvasGroup _tableOfContentsPageTwo = null!;
+    private CinderRichLocalizedLabel _currentChapterLabel = null!;
+    private CinderRichLocalizedLabel _currentChapterPuzzleNumLabel = null!;
+    private CinderRichLocalizedLabel _currentChapterPuzzleNameLabel = null!;
+    private CinderLabelButton _continueCurrentPuzzleButton = null!;
+    private Image _continueGlowSprite = null!;
+    private FGStoryModeChapterSlot[] _chapterSlots = [];
+    private CinderLabelButton _nextPageButton = null!;
+    private CinderLabelButton _previousPageButton = null!;
+    private Image _nextButtonGray = null!;
+    private Image _previousButtonGray = null!;
+    private CanvasGroup _nextButtonGroup = null!;
+    private CanvasGroup _previousButtonGroup = null!;
+    private SceneObject _chapterDetailView = null!;
+    private CinderRichLocalizedLabel _chapterDetailHeader = null!;
+    private CinderRichLocalizedLabel _chapterDetailTitle = null!;
+    private Image _chapterDetailPicture = null!;
+    private FGStoryModePuzzleSlot[] _puzzleSlots = [];
+    private CinderLabelButton _backToTOCButton = null!;
+    private Clip _showChapterViewClip = null!;
+    private Clip _hideChapterViewClip = null!;
+    private Clip _turnPageOneClip = null!;
+    private Clip _turnPageTwoClip = null!;
+
+    public static FGStoryModeMenu Build() => Make<FGStoryModeMenu>().Compose();
+
+    /// <summary>A page, hinged at the spine.</summary>
+    private static Image Leaf(params ReadOnlySpan<Component?> argContent) => Picture(Art.MainScene.BookLeaf, argContent).Stretch().Pivoted(0, 0.5f);
+
+    private static LineLayout Entries(float argTop, Component[] argEntries) => Column(spacing: 6, argEntries).Wide(ENTRY_WIDTH).Pin(Align.TopLeft, MARGIN, argTop);
+
+    /// <summary>A button at the foot of a page, with a dull face that is faded in when it leads nowhere.</summary>
+    private static CinderLabelButton PageButton(string argKey, out Image argGray, out CanvasGroup argGroup)
+    {
+        var button = Theme.Button(argKey, ButtonStyle.Plum).Wide(320).Silent().With(out argGroup);
+        argGray = Picture(Art.Common.ButtonPlum).Tinted(new Color(0.6f, 0.7f, 0.6f, 1)).Floating().Stretch().Untouchable().Under(button);
+        argGray.Transform.SiblingIndex = 0;
+        return button;
+    }
+
+    /// <summary>Swings a leaf up to the spine or down from it. It grows as it nears the eye, and its shadow falls on the page below.</summary>
+    private static Track[] Swing(TrackTarget argLeaf, TrackTarget argShadow, bool argIsLifting)
+    {
+        var (from, to, ease) = argIsLifting ? (1f, 0f, Ease.In) : (0f, 1f, Ease.Out);
+        return
+        [
+            Track.ScaleX(argLeaf, from).To(to, TURN_SECONDS, ease),
+            Track.ScaleY(argLeaf, 1 + 0.07f * to).To(1 + 0.07f * from, TURN_SECONDS, ease),
+            Track.Alpha(argShadow, from).To(to, TURN_SECONDS, ease),
+        ];
+    }
+
+    private static Image Shadow() => Leaf().Tinted(Palette.Walnut.WithAlpha(0.55f)).With(new CanvasGroup { Alpha = 0 }).Untouchable();
+
+    private FGStoryModeMenu Compose()
+    {
+        var pages = Stack(ChapterListing(out var listingShadow), Contents(out var pageTwoShadow)).Stretch(70, 12, 58, 38);
+        var book = Stack(Picture(Art.MainScene.BookCover).Stretch(), pages).Sized(1080, BOOK_HEIGHT).Pin(Align.Bottom);
+        ComposeTurns(listingShadow, pageTwoShadow);
+
+        var drawer = Stack(book);
+        _darkeningView = Solid(Palette.Ink.WithAlpha(0.5f));
+        return Theme.Presented(
+            this.Stretch().Holding(_darkeningView, Theme.SafeArea(this, drawer)),
+            argIn: [Track.Y(drawer, -BOOK_HEIGHT).To(0, 0.42f, Ease.Out), Track.Alpha(_darkeningView, 0).To(1, 0.14f).To(0, 0.28f)],
+            argOut: [Track.Y(drawer, 0).To(-BOOK_HEIGHT, 0.28f, Ease.In), Track.Alpha(_darkeningView, 0).To(1, 0.14f).To(0, 0.14f)]);
+    }
+
+    private StackLayout Contents(out Image argPageTwoShadow)
+    {
+        _chapterSlots = [.. CHAPTERS.Select(chapter => FGStoryModeChapterSlot.Build(chapter.TitleKey, chapter.Picture))];
+        var half = _chapterSlots.Length / 2;
+        var contents = Stack(
+            Leaf(Entries(288, _chapterSlots[half..]), argPageTwoShadow = Shadow()).With(out _tableOfContentsPageTwo),
+            Leaf(Entries(288, _chapterSlots[..half])).With(out _tableOfContentsPageOne),
+            ContinueCard().Place(MARGIN, 50, ENTRY_WIDTH, 228),
+            Row(
+                    _previousPageButton = PageButton("STORY_PREVIOUS_PAGE", out _previousButtonGray, out _previousButtonGroup),
+                    Spring(),
+                    Picture(Art.Common.Flourish).Sized(204, 34),
+                    Spring(),
+                    _nextPageButton = PageButton("STORY_NEXT_PAGE", out _nextButtonGray, out _nextButtonGroup))
+                .Wide(ENTRY_WIDTH).Pin(Align.BottomLeft, MARGIN, 46));
+        _tableOfContentsView = contents.Pivoted(0, 0.5f).SceneObject;
+        return contents;
+    }
+
+    private Image ContinueCard() =>
+        Picture(
+            Art.MainScene.BookCard,
+            Row(
+                    spacing: 6,
+                    _currentChapterLabel = Theme.Caption().OnDark(Palette.Gilt),
+                    Picture(Art.Common.IconStar).Sized(34),
+                    _currentChapterPuzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
+                .Pin(Align.TopLeft, 44, 28),
+            _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 470, 108),
+            Stack(
+                    _continueGlowSprite = Theme.Glow(460, 260),
+                    _continueCurrentPuzzleButton = Theme.Button("CONTINUE", ButtonStyle.Green).Wide(306).Silent())
+                .Place(522, 52, 306, 124));
+
+    private Image ChapterListing(out Image argShadow)
+    {
+        _puzzleSlots = [.. Enumerable.Range(0, PUZZLES_PER_CHAPTER).Select(_ => FGStoryModePuzzleSlot.Build())];
+        var listing = Leaf(
+            _chapterDetailPicture = Picture(CHAPTERS[0].Picture).Place(MARGIN, 48, 264, 264),
+            _chapterDetailHeader = Theme.Caption().AtSize(46).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(348, 76, 470, 60),
+            _chapterDetailTitle = Theme.Engraving().AtSize(TypeSize.TITLE).Inked(Palette.Oxblood).Ranged(TextAlignment.TopLeft).Place(348, 136, 570, 170),
+            Picture(Art.MainScene.BookRibbon).Pin(Align.TopRight, 44, 14).Sized(58, 120),
+            Entries(324, _puzzleSlots),
+            _backToTOCButton = Theme.Button("STORY_CONTENTS", ButtonStyle.Plum, Art.Common.IconLeft).Silent().Pin(Align.BottomLeft, MARGIN, 46),
+            argShadow = Shadow());
+        _chapterDetailView = listing.Hidden().SceneObject;
+        return listing;
+    }
+
+    private void ComposeTurns(Image argListingShadow, Image argPageTwoShadow)
+    {
+        _showChapterViewClip = new("ShowChapter", Swing(_tableOfContentsView, argListingShadow, argIsLifting: true));
+        _hideChapterViewClip = new("HideChapter", Swing(_tableOfContentsView, argListingShadow, argIsLifting: false));
+        _turnPageTwoClip = new("PageTwo", PageTurn(argIsForward: true));
+        _turnPageOneClip = new("PageOne", PageTurn(argIsForward: false));
+
+        Track[] PageTurn(bool argIsForward) =>
+        [
+            .. Swing(_tableOfContentsPageOne, argPageTwoShadow, argIsLifting: argIsForward),
+            Track.Alpha(_tableOfContentsPageOne, 1),
+            Track.Alpha(_tableOfContentsPageTwo, 1),
+            Dull(_nextButtonGroup, _nextButtonGray, argIsForward),
+            Dull(_previousButtonGroup, _previousButtonGray, !argIsForward),
+        ];
+
+        static Track Dull(CanvasGroup argButton, Image argGray, bool argIsDulled) =>
+            Track.Value(argIsDulled ? 0 : 1, dullness =>
+            {
+                argButton.Alpha = float.Lerp(1, UNAVAILABLE_ALPHA, dullness);
+                argGray.Color = argGray.Color.WithAlpha(dullness);
+            }).To(argIsDulled ? 1 : 0, TURN_SECONDS);
+    }
+}

@@ -1,0 +1,107 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGStoryDialogUI
+{
+    /// <summary>The height of the line at which the figures are cut off, hidden behind the rail.</summary>
+    private const float FLOOR = 520;
+
+    private const float NAME_PLATE_X = 318;
+    private const float TAIL_X = 128;
+
+    private readonly FGCharacterSizingGuides _sizingGuides = CastSizing.Conversation;
+    private readonly float _characterSlideDuration = 0.5f;
+    private readonly CinderTweener.TweenEasing _characterSlideEasing = CinderTweener.TweenEasing.BackInOut;
+
+    private CinderRichLocalizedLabel _chapterNumLabel = null!;
+    private CinderRichLocalizedLabel _puzzleNumLabel = null!;
+    private CinderRichLocalizedLabel _puzzleNameLabel = null!;
+    private CinderRawImageTiler[] _sceneBGTilers = [];
+    private RawImage _sceneImage = null!;
+    private Transform _leftCharacterSlot = null!;
+    private Transform _rightCharacterSlot = null!;
+    private SceneObject _darkenedView = null!;
+    private Image _dialogBubble = null!;
+    private Image _bubbleTail = null!;
+    private Component _namePlate = null!;
+    private SceneObject _moreMarker = null!;
+    private CinderRichLocalizedLabel _dialogLabel = null!;
+    private CinderRichLocalizedLabel _dialogSpeakerNameLabel = null!;
+    private Image _holdToSkipFill = null!;
+
+    public static FGStoryDialogUI Build() => Make<FGStoryDialogUI>().Compose();
+
+    private static Transform Mark(Align argCorner) => Stack().Sized(0).Pin(argCorner, 0, FLOOR).Transform;
+
+    private static ClipPlayer Playing(bool argLoops, params Track[] argTracks) =>
+        new() { Clip = new Clip("Flourish", argTracks), PlaysAutomatically = true, Loops = argLoops };
+
+    private FGStoryDialogUI Compose() =>
+        this.Stretch().Holding(Room(), Wainscot(), Theme.SafeArea(this, Heading(), Bubble(), SkipHint()));
+
+    private StackLayout Room()
+    {
+        var darkness = Stack(Solid(Palette.Ink.WithAlpha(0.8f)), Theme.Glow(1500, 1300).Tinted(Palette.Lamplight.WithAlpha(0.3f)).At(0, -260));
+        _darkenedView = darkness.Named("Darkness").Hidden().SceneObject;
+        return Stack(
+            Solid(Palette.Plum),
+            _sceneImage = RawPicture(),
+            darkness,
+            _leftCharacterSlot = Mark(Align.BottomLeft),
+            _rightCharacterSlot = Mark(Align.BottomRight));
+    }
+
+    private StackLayout Wainscot()
+    {
+        var pattern = RawPicture().With(out CinderRawImageTiler tiler);
+        _sceneBGTilers = [tiler];
+        return Stack(Solid(Palette.Plum), pattern, Theme.Vignette(), Picture(Art.Common.RailWalnut).Dock(Edge.Top, 64)).Dock(Edge.Bottom, FLOOR + 12);
+    }
+
+    private LineLayout Heading() =>
+        Column(
+                spacing: -14,
+                Row(
+                        spacing: 10,
+                        _chapterNumLabel = Theme.Caption().OnDark(Palette.Gilt),
+                        Picture(Art.Common.IconStar).Sized(36),
+                        _puzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
+                    .Padded(36, 6, 36, 18).Backed(Art.Common.PlateInk),
+                Theme.Plate(_puzzleNameLabel = Theme.Heading().OnOneLine().FillWidth().FillHeight()).Wide(820))
+            .Pin(Align.Top, 0, 24);
+
+    private Image Bubble()
+    {
+        var marker = Picture(Art.Common.SpeechMore).With(Playing(true, Track.Y(Track.Self, 0).To(-10, 0.45f).To(0, 0.45f)));
+        _moreMarker = Stack(marker).Sized(56, 48).Pin(Align.BottomRight, 40, 42).Named("More").Hidden().SceneObject;
+        _dialogLabel = Theme.Text(null, 52, FontWeight.SemiBold, Palette.DarkWalnut).Ranged(TextAlignment.Left).Named("Line");
+        _namePlate = Row(_dialogSpeakerNameLabel = Theme.Engraving().OnDark()).Padded(48, 8, 52, 20).Tall(104).Backed(Art.Common.ButtonRed)
+            .With(Playing(false, Track.Scale(Track.Self, 0.8f).To(1, 0.22f, Ease.BackOut)));
+        return _dialogBubble = Picture(
+                Art.Common.SpeechBubble,
+                _bubbleTail = Picture(Art.Common.SpeechTail).Pin(Align.Top, 0, -85),
+                _dialogLabel.Stretch(60, 50, 84, 40),
+                _moreMarker.Transform,
+                _namePlate.Pin(Align.Top).Pivoted(0.5f, 0.5f))
+            .Sized(1028, 356).Pin(Align.Bottom, 2, 108);
+    }
+
+    private LineLayout SkipHint() =>
+        Row(
+                spacing: 16,
+                Picture(Art.Common.SkipDial, _holdToSkipFill = Picture(Art.Common.SkipFill).Named("SkipFill")),
+                Theme.Caption("HOLD_TO_SKIP").OnDark())
+            .Set(_ => (_holdToSkipFill.Fill, _holdToSkipFill.FillAmount) = (ImageFill.Clockwise, 0))
+            .Pin(Align.Bottom, 0, 14);
+
+    /// <summary>Puts the name and the bubble's tail under the speaker. A voice from off the stage has its name in the middle.</summary>
+    private void PointBubbleAt(bool? argIsLeft)
+    {
+        var side = argIsLeft switch { true => -1, false => 1, null => 0 };
+        _bubbleTail.At(side * TAIL_X, 85).Scaled(side > 0 ? -1 : 1, 1).SceneObject.SetActive(side != 0);
+
+        // Showing the plate afresh replays its little spring.
+        _namePlate.At(side * NAME_PLATE_X, 6).Hidden().SceneObject.SetActive(true);
+    }
+}
