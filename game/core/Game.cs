@@ -8,6 +8,7 @@ public static class Game
     {
         FGLocalizationManager.RegisterAssets();
         FGAudioManager.RegisterAssets();
+        FGStoryDialogState.RegisterAssets();
         foreach (var scene in Enum.GetValues<FGScenes>())
         {
             // The other scenes start empty: they mark where the game is, and take their leftovers with them.

@@ -3,9 +3,6 @@ namespace Foxglove;
 /// <summary>Turns the sheets of the data folder into the story's campaigns and the daily challenge's puzzles.</summary>
 public static class FGAuthoredData
 {
-    /// <summary>What stands before a conversation's name in its resource path.</summary>
-    public const string DIALOG_RESOURCE_PATH = "Story/";
-
     public static FGStoryModeCampaign[] LoadCampaigns() => [.. FGCampaignSheet.ReadAll(FGSheetSource.BuiltIn).Select(MakeCampaign)];
 
     public static FGProfessorsChallengesConfig LoadProfessorsChallenges()
@@ -31,9 +28,9 @@ public static class FGAuthoredData
     {
         ScenarioID = argSheet.Id,
         ScenarioName = argSheet.Title.Text,
-        PrePuzzleDialogs = [.. argSheet.Before.Select(name => DIALOG_RESOURCE_PATH + name.Text)],
+        PrePuzzleDialogs = [.. argSheet.Before.Select(name => FGBakedDialog.RESOURCE_PATH + name.Text)],
         Puzzle = MakePuzzle(argSheet.Puzzle, $"Scenario {argSheet.Id}", FGGameType.StoryMode),
-        PostPuzzleDialogs = [.. argSheet.After.Select(name => DIALOG_RESOURCE_PATH + name.Text)],
+        PostPuzzleDialogs = [.. argSheet.After.Select(name => FGBakedDialog.RESOURCE_PATH + name.Text)],
     };
 
     private static FGCodeBreakerScene MakePuzzle(FGPuzzleSheet argSheet, string argID, FGGameType argType)

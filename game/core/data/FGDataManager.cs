@@ -66,7 +66,14 @@ public sealed partial class FGDataManager : CinderDataManager<FGDataManager>, IF
     public void LoadStoryModeScenario(FGStoryModeScenarioInfo argInfo)
     {
         LastLoadedScenario = argInfo;
-        LoadLevel(argInfo.Scenario.Puzzle);
+        if (argInfo.Scenario.PrePuzzleDialogs.Count > 0)
+        {
+            States.SetCurrentStateTo<FGTransitionToPrePuzzleDialogState>();
+        }
+        else
+        {
+            LoadLevel(argInfo.Scenario.Puzzle);
+        }
     }
 
     public void LoadStoryModeScenario(FGStoryModeScenario argScenario) => LoadStoryModeScenario(GetInfoForScenario(argScenario));

@@ -1,6 +1,6 @@
 namespace Foxglove;
 
-/// <summary>How writers spell the rooms and the cast. The baker compiles this folder too, and so checks by the same rules.</summary>
+/// <summary>How writers spell the rooms, the cast and the music. The baker compiles this folder too, and so checks by the same rules.</summary>
 internal static class FGContentNames
 {
     public static readonly IReadOnlyDictionary<string, FGLocations> ROOMS = new Dictionary<string, FGLocations>
@@ -25,4 +25,7 @@ internal static class FGContentNames
         ["Gil"] = FGCharacters.Gil,
         ["Masked Gil"] = FGCharacters.GilDisguised,
     };
+
+    public static readonly IReadOnlyDictionary<string, FGStoryDialogMusic> MUSIC =
+        Enum.GetValues<FGStoryDialogMusic>().ToDictionary(music => music.ToString());
 }

@@ -109,6 +109,7 @@ public abstract class FGState : State
         UI.ClearUI();
         FGTransitionToGameState.UnloadInGameAssets();
         FGTransitionToMainMenuState.UnloadMainMenuAssets();
+        FGTransitionToDialogState.UnloadStoryAssets();
     }
 
     protected virtual void DoDeepSceneCleanUp()

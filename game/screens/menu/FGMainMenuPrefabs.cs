@@ -9,5 +9,7 @@ public sealed class FGMainMenuPrefabs : Asset
 
     public Template<FGMainMenu> MainMenuPrefab { get; } = new(FGMainMenu.Build);
 
+    public Template<FGStoryModeMenu> StoryModeMenuPrefab { get; } = new(FGStoryModeMenu.Build);
+
     public Template<FGQuickplayMenu> QuickplayMenuPrefab { get; } = new(FGQuickplayMenu.Build);
 }

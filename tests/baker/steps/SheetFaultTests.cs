@@ -8,6 +8,7 @@ public sealed class SheetFaultTests
     [InlineData("lab", "pantry", "3: unknown room \"pantry\"")]
     [InlineData("DOOR", "DORE", "2: unknown string key \"DORE\"")]
     [InlineData("9\n", "9\nright = Mae", "7: unknown character \"Mae\"")]
+    [InlineData("9\n", "9\nafter = knock", "7: unknown conversation \"knock\"")]
     [InlineData("9\n", "9\nminute = 3", "7: unknown key \"minute\"")]
     [InlineData("9\n", "9\nlength = 5", "7: \"length\" is given twice")]
     [InlineData("9\n", "9\nrepeats = true", "7: expected yes or no")]

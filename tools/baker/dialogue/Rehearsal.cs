@@ -11,8 +11,6 @@ internal sealed class Rehearsal
     private const string NOBODY = "nobody";
     private const string DEFAULT_MOOD = "Neutral";
 
-    private static readonly Dictionary<string, FGStoryDialogMusic> MUSIC = Enum.GetValues<FGStoryDialogMusic>().ToDictionary(music => music.ToString());
-
     private readonly Dictionary<string, Slot> _slots = new()
     {
         ["left"] = new(FGDialogCommand.SetCharacterInLeftSlot, FGDialogCommand.SlideCharacterIntoLeftSlot, FGDialogCommand.PlayAnimationSetInLeftSlot),
@@ -37,7 +35,7 @@ internal sealed class Rehearsal
         var settings = argScript.Settings;
         var rehearsal = new Rehearsal(settings, argRepertoire);
         var room = settings.Required("room").AsOneOf(FGContentNames.ROOMS, "room");
-        var music = settings.Optional("music")?.AsOneOf(MUSIC, "music") ?? FGStoryDialogMusic.Standard;
+        var music = settings.Optional("music")?.AsOneOf(FGContentNames.MUSIC, "music") ?? FGStoryDialogMusic.Standard;
         settings.RejectUnknownKeys();
         if (argScript.Cues is not [.., Cue.Speech])
         {
@@ -87,7 +85,7 @@ internal sealed class Rehearsal
             case ["music", _] when _lines.Count == 0:
                 throw argDirection.Place.Fault("this would cut the fade-in short: give the starting music as \"music = ...\"");
             case ["music", var music]:
-                Issue(FGDialogCommand.PlayMusic, Quoting(music).AsOneOf(MUSIC, "music").ToString());
+                Issue(FGDialogCommand.PlayMusic, Quoting(music).AsOneOf(FGContentNames.MUSIC, "music").ToString());
                 break;
             default:
                 throw argDirection.Place.Fault($"unknown command \"{string.Join(' ', argDirection.Words)}\"");

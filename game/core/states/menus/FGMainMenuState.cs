@@ -11,6 +11,7 @@ public sealed class FGMainMenuState : FGState
         UI.HUD.SetVisible(true);
 
         var menu = UI.MainMenu!;
+        menu.SetOnStoryModeButtonClicked(OnStoryModeButtonClicked);
         menu.SetOnQuickPlayModeButtonClicked(OnQuickPlayModeButtonClicked);
 
         Audio.LoopMusic(Audio.MainMenuAudio?.GetRaw()?.MainMenuBGM);
@@ -18,6 +19,8 @@ public sealed class FGMainMenuState : FGState
             .DoStart();
         FGAndroidUtils.InstallStickers();
     }
+
+    private static void OnStoryModeButtonClicked() => UI.ShowStoryModeMenu(true);
 
     private static void OnQuickPlayModeButtonClicked() => UI.ShowQuickPlayMenu(true);
 }

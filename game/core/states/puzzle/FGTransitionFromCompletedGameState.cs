@@ -41,13 +41,13 @@ public sealed class FGTransitionFromCompletedGameState(FGCodeBreakerResults? arg
 
     private static void ContinueStoryAfter(FGStoryModeScenarioInfo argWon)
     {
-        if (Data.GetNextScenario(argWon) is { } next)
+        if (argWon.Scenario.PostPuzzleDialogs.Count > 0)
         {
-            Data.LoadStoryModeScenario(next);
+            States.SetCurrentStateTo<FGTransitionToPostPuzzleDialogState>();
         }
         else
         {
-            States.SetCurrentStateTo<FGTransitionToStoryModeMenuState>();
+            FGPostPuzzleStoryDialogState.ContinueAfter(argWon);
         }
     }
 }

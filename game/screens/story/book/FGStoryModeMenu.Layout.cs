@@ -4,7 +4,7 @@ namespace Foxglove;
 
 public sealed partial class FGStoryModeMenu
 {
-    /// <summary>How many scenarios of a chapter the book has room for.</summary>
+    /// <summary>How many scenarios have a seal in the contents, and fit on a chapter's page without scrolling.</summary>
     public const int PUZZLES_PER_CHAPTER = 5;
 
     private const float BOOK_HEIGHT = 1400;
@@ -56,7 +56,7 @@ public sealed partial class FGStoryModeMenu
     /// <summary>A page, hinged at the spine.</summary>
     private static Image Leaf(params ReadOnlySpan<Component?> argContent) => Picture(Art.MainScene.BookLeaf, argContent).Stretch().Pivoted(0, 0.5f);
 
-    private static LineLayout Entries(float argTop, Component[] argEntries) => Column(spacing: 6, argEntries).Wide(ENTRY_WIDTH).Pin(Align.TopLeft, MARGIN, argTop);
+    private static LineLayout Entries(float argTop, Component[] argEntries) => Column(spacing: 6, argEntries).Wide(ENTRY_WIDTH).Pin(Align.TopLeft, MARGIN, -argTop);
 
     /// <summary>A button at the foot of a page, with a dull face that is faded in when it leads nowhere.</summary>
     private static CinderLabelButton PageButton(string argKey, out Image argGray, out CanvasGroup argGroup)
@@ -122,7 +122,7 @@ public sealed partial class FGStoryModeMenu
                     _currentChapterLabel = Theme.Caption().OnDark(Palette.Gilt),
                     Picture(Art.Common.IconStar).Sized(34),
                     _currentChapterPuzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
-                .Pin(Align.TopLeft, 44, 28),
+                .Pin(Align.TopLeft, 44, -28),
             _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 470, 108),
             Stack(
                     _continueGlowSprite = Theme.Glow(460, 260),
@@ -131,13 +131,15 @@ public sealed partial class FGStoryModeMenu
 
     private Image ChapterListing(out Image argShadow)
     {
-        _puzzleSlots = [.. Enumerable.Range(0, PUZZLES_PER_CHAPTER).Select(_ => FGStoryModePuzzleSlot.Build())];
+        _puzzleSlots = [.. Enumerable.Range(0, Campaign.Chapters.Max(chapter => chapter.Scenarios.Length)).Select(_ => FGStoryModePuzzleSlot.Build())];
         var listing = Leaf(
             _chapterDetailPicture = Picture(CHAPTERS[0].Picture).Place(MARGIN, 48, 264, 264),
             _chapterDetailHeader = Theme.Caption().AtSize(46).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(348, 76, 470, 60),
             _chapterDetailTitle = Theme.Engraving().AtSize(TypeSize.TITLE).Inked(Palette.Oxblood).Ranged(TextAlignment.TopLeft).Place(348, 136, 570, 170),
-            Picture(Art.MainScene.BookRibbon).Pin(Align.TopRight, 44, 14).Sized(58, 120),
-            Entries(324, _puzzleSlots),
+            Picture(Art.MainScene.BookRibbon).Pin(Align.TopRight, -44, -14).Sized(58, 120),
+            _puzzleSlots.Length > PUZZLES_PER_CHAPTER
+                ? Scrolling(Column(spacing: 6, _puzzleSlots)).Place(MARGIN, 324, ENTRY_WIDTH, 850)
+                : Entries(324, _puzzleSlots),
             _backToTOCButton = Theme.Button("STORY_CONTENTS", ButtonStyle.Plum, Art.Common.IconLeft).Silent().Pin(Align.BottomLeft, MARGIN, 46),
             argShadow = Shadow());
         _chapterDetailView = listing.Hidden().SceneObject;

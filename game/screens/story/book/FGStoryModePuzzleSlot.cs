@@ -59,5 +59,5 @@ public sealed class FGStoryModePuzzleSlot : Component
                     _replayButton = Button("STORY_REPLAY", ButtonStyle.Brass),
                     _lockedButton = Theme.Control<CinderButton>(Picture(Art.Common.IconLock), argHoverScale: 1, argDims: false)
                         .Set(button => button.Interactable = false).Named("Locked"))
-                .Sized(BUTTON_WIDTH, 124).Pin(Align.Right, 22, 0));
+                .Sized(BUTTON_WIDTH, 124).Pin(Align.Right, -22, 0));
 }

@@ -25,14 +25,19 @@ public sealed partial class FGStoryDialogUI
     private Image _dialogBubble = null!;
     private Image _bubbleTail = null!;
     private Component _namePlate = null!;
-    private SceneObject _moreMarker = null!;
+    private Component _moreMarker = null!;
     private CinderRichLocalizedLabel _dialogLabel = null!;
     private CinderRichLocalizedLabel _dialogSpeakerNameLabel = null!;
     private Image _holdToSkipFill = null!;
 
     public static FGStoryDialogUI Build() => Make<FGStoryDialogUI>().Compose();
 
-    private static Transform Mark(Align argCorner) => Stack().Sized(0).Pin(argCorner, 0, FLOOR).Transform;
+    private static StackLayout Mark(Align argCorner, out Transform argSlot)
+    {
+        var mark = Stack().Sized(0).Pin(argCorner, 0, FLOOR);
+        argSlot = mark.Transform;
+        return mark;
+    }
 
     private static ClipPlayer Playing(bool argLoops, params Track[] argTracks) =>
         new() { Clip = new Clip("Flourish", argTracks), PlaysAutomatically = true, Loops = argLoops };
@@ -48,8 +53,8 @@ public sealed partial class FGStoryDialogUI
             Solid(Palette.Plum),
             _sceneImage = RawPicture(),
             darkness,
-            _leftCharacterSlot = Mark(Align.BottomLeft),
-            _rightCharacterSlot = Mark(Align.BottomRight));
+            Mark(Align.BottomLeft, out _leftCharacterSlot),
+            Mark(Align.BottomRight, out _rightCharacterSlot));
     }
 
     private StackLayout Wainscot()
@@ -69,20 +74,20 @@ public sealed partial class FGStoryDialogUI
                         _puzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
                     .Padded(36, 6, 36, 18).Backed(Art.Common.PlateInk),
                 Theme.Plate(_puzzleNameLabel = Theme.Heading().OnOneLine().FillWidth().FillHeight()).Wide(820))
-            .Pin(Align.Top, 0, 24);
+            .Pin(Align.Top, 0, -24);
 
     private Image Bubble()
     {
         var marker = Picture(Art.Common.SpeechMore).With(Playing(true, Track.Y(Track.Self, 0).To(-10, 0.45f).To(0, 0.45f)));
-        _moreMarker = Stack(marker).Sized(56, 48).Pin(Align.BottomRight, 40, 42).Named("More").Hidden().SceneObject;
+        _moreMarker = Stack(marker).Sized(56, 48).Pin(Align.BottomRight, -40, 42).Named("More").Hidden();
         _dialogLabel = Theme.Text(null, 52, FontWeight.SemiBold, Palette.DarkWalnut).Ranged(TextAlignment.Left).Named("Line");
         _namePlate = Row(_dialogSpeakerNameLabel = Theme.Engraving().OnDark()).Padded(48, 8, 52, 20).Tall(104).Backed(Art.Common.ButtonRed)
             .With(Playing(false, Track.Scale(Track.Self, 0.8f).To(1, 0.22f, Ease.BackOut)));
         return _dialogBubble = Picture(
                 Art.Common.SpeechBubble,
-                _bubbleTail = Picture(Art.Common.SpeechTail).Pin(Align.Top, 0, -85),
+                _bubbleTail = Picture(Art.Common.SpeechTail).Pin(Align.Top),
                 _dialogLabel.Stretch(60, 50, 84, 40),
-                _moreMarker.Transform,
+                _moreMarker,
                 _namePlate.Pin(Align.Top).Pivoted(0.5f, 0.5f))
             .Sized(1028, 356).Pin(Align.Bottom, 2, 108);
     }

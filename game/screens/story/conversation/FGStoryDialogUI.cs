@@ -62,7 +62,7 @@ public sealed partial class FGStoryDialogUI : CinderPresentableUI, IDialogueUI
         _activeCharacter = FGStoryDialogState.GetCharacterEnumFromString(argLine.Speaker);
         SetCharacterActive(_activeCharacter);
         PointBubbleAt(SideOf(_activeCharacter));
-        _moreMarker.SetActive(false);
+        _moreMarker.SceneObject.SetActive(false);
     }
 
     public void Close()
@@ -173,7 +173,7 @@ public sealed partial class FGStoryDialogUI : CinderPresentableUI, IDialogueUI
 
     private void OnEndOfLineReached()
     {
-        _moreMarker.SetActive(true);
+        _moreMarker.SceneObject.SetActive(true);
         if (SideOf(_activeCharacter) is { } isLeft)
         {
             SetAnimationForCharacterInSlot(isLeft, Slot(isLeft).LastAnimationSet);

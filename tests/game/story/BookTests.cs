@@ -1,0 +1,66 @@
+namespace Foxglove.Tests;
+
+public sealed class BookTests
+{
+    [Theory]
+    [InlineData(0, "Begin", "The Front Door", "A Dry Coat", 1)]
+    [InlineData(9, "Continue", "The Plan Chest", "A Dry Coat", 2)]
+    [InlineData(20, "Continue", "The Metronome", "Bar Nine", 1)]
+    [InlineData(40, "Continue", "The Last Lock", "Bar Nine", 4)]
+    public void ItOpensWhereTheReaderLeftOff(int argWon, string argButton, string argNext, string argTopChapter, int argChaptersOpen)
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(argWon);
+        var player = game.Player.Tap("Story").Wait(1);
+
+        var chapters = Sight.Shown<FGStoryModeChapterSlot>().ToList();
+        Assert.Equal(4, chapters.Count);
+        Assert.True(player.Sees(argTopChapter) && player.Sees(argNext));
+        Assert.Equal(argChaptersOpen, chapters.Count(chapter => chapter.SceneObject.GetInChildren<Button>()!.IsInteractable));
+        Assert.Equal(argWon < 20 ? argWon : argWon - 20, player.Texts.Count(text => text is "S" or "A" or "B" or "C" or "D"));
+        Assert.Contains("StoryDialog", game.Host.Services.Analytics.ValuesOf("MENU_OPENED", "OpenedMenu"));
+
+        player.Tap(argButton);
+        Assert.True(game.WaitFor<FGPrePuzzleStoryDialogState>().Player.Sees(argNext));
+    }
+
+    [Fact]
+    public void AChapterOffersWhatIsWonAndWhatIsNext()
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(7);
+        var progress = game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0);
+        Assert.Null(progress[203]);
+
+        var player = game.Player.Tap("Story").Tap("Half a Letter").Wait(1);
+
+        Assert.Equal(["Replay", "Replay", "Play"], player.Texts.Where(text => text is "Play" or "Replay"));
+        Assert.Equal(2, Sight.Matching("Locked").Count());
+        Assert.False(progress[203]!.Attempted);
+        Assert.Null(progress[204]);
+
+        player.Tap("Replay");
+        Assert.True(game.WaitFor<FGPrePuzzleStoryDialogState>().Player.Sees("The Writing Desk"));
+    }
+
+    [Fact]
+    public void PagesTurnOneAtATimeAndBackLeavesTheWholeBook()
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(19);
+        var player = game.Player.Tap("Story").Tap("Previous").Wait(1);
+        var book = player.Open<FGStoryModeMenu>();
+        Assert.Equal(["A Dry Coat"], OpenPages());
+
+        player.Tap("Next").Tap("Previous").Back().Wait(1);
+        Assert.Equal(["Bar Nine"], OpenPages());
+        Assert.Equal(0, game.Host.Window.TimesMinimised);
+
+        player.Tap("Previous").Wait(1).Tap("The Masked Otter").Wait(1).Tap("Contents").Wait(1);
+        Assert.Equal(["A Dry Coat"], OpenPages());
+
+        player.Tap("The Masked Otter").Wait(1);
+        Assert.Equal(["The Carpet Bag"], OpenPages());
+        player.Back().Wait(1);
+        Assert.False(book.IsAlive);
+
+        IEnumerable<string> OpenPages() => player.Texts.Where(text => text is "A Dry Coat" or "Bar Nine" or "The Carpet Bag");
+    }
+}
