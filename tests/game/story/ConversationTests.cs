@@ -92,7 +92,9 @@ public sealed class ConversationTests
     public void TheStoryGoesOnWithoutWhatIsMissing(string argMissing, string argFirstWords)
     {
         using var content = new DamagedContent(argMissing);
-        using var game = GameSession.AtMainMenu(content.UseFor).Overhear("101-before", "101-after");
+        using var game = GameSession.AtMainMenu(content.UseFor);
+        game.Host.Log.Tolerate(argMissing);
+        game.Overhear("101-before", "101-after");
 
         Assert.StartsWith(argFirstWords, game.Line.PlainText);
         Assert.NotEmpty(game.Host.Log.Errors);

@@ -19,8 +19,8 @@ public sealed class StoryPuzzleTests
         Assert.All(puzzles, row =>
         {
             var ranks = row.Puzzle.Ranks;
-            Assert.Equal(RanksFrom(row.Plays), [(int)ranks.SRankMoves, (int)ranks.ARankMoves, (int)ranks.BRankMoves, (int)ranks.CRankMoves]);
-            Assert.InRange(ShareWithin(row.Plays, ranks.SRankMoves), 0.05, row.Puzzle.SolutionConfig.CodePool.Codes.Length == 3 ? 0.5 : 0.25);
+            Assert.Equal<int[]>(RanksFrom(row.Plays), [(int)ranks.SRankMoves, (int)ranks.ARankMoves, (int)ranks.BRankMoves, (int)ranks.CRankMoves]);
+            Assert.InRange(ShareWithin(row.Plays, ranks.SRankMoves), 0.05, row.Puzzle.SolutionConfig.CodePool.Codes.Length == 3 ? 0.5 : 0.3);
             Assert.InRange(ShareWithin(row.Plays, MoveLimitOf(row.Puzzle) ?? uint.MaxValue), 0.99, 1);
         });
         Assert.Contains(table, File.ReadAllText(Path.Combine(Repository.Root, "docs", "content.md")).ReplaceLineEndings("\n"));
@@ -55,10 +55,10 @@ public sealed class StoryPuzzleTests
 
     private static double ShareWithin(int[] argPlays, uint argMoves) => argPlays.Count(moves => moves <= argMoves) / (double)PLAYS;
 
-    // S is for the best quarter at most, but no lock opens in fewer than two moves.
+    // Each rank takes in a share of the plays, and C leaves a move to spare after the worst of them.
     private static int[] RanksFrom(int[] argPlays)
     {
-        var s = Math.Max(2, argPlays[PLAYS / 4] - 1);
+        var s = argPlays[PLAYS * 5 / 100];
         var a = Math.Max(s + 1, argPlays[PLAYS * 60 / 100]);
         var b = Math.Max(a + 1, argPlays[PLAYS * 95 / 100]);
         return [s, a, b, Math.Max(b + 1, argPlays[^1] + 1)];

@@ -118,12 +118,12 @@ public sealed partial class FGStoryModeMenu
         Picture(
             Art.MainScene.BookCard,
             Row(
-                    spacing: 6,
+                    spacing: 12,
                     _currentChapterLabel = Theme.Caption().OnDark(Palette.Gilt),
                     Picture(Art.Common.IconStar).Sized(34),
                     _currentChapterPuzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
                 .Pin(Align.TopLeft, 44, -28),
-            _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 470, 108),
+            _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 456, 108),
             Stack(
                     _continueGlowSprite = Theme.Glow(460, 260),
                     _continueCurrentPuzzleButton = Theme.Button("CONTINUE", ButtonStyle.Green).Wide(306).Silent())

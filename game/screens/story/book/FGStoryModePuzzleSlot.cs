@@ -54,7 +54,7 @@ public sealed class FGStoryModePuzzleSlot : Component
             _puzzleInfoLabel = Theme.Caption().AtSize(TypeSize.SMALLEST).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(156, 14, 430, 46),
             _puzzleNameLabel = Theme.Engraving().AtSize(46).Ranged(TextAlignment.Left).Place(156, 54, 432, 88),
             Stack(
-                    _playButtonGlow = Theme.Glow(400, 240),
+                    _playButtonGlow = Theme.Glow(440, 260).Tinted(Palette.Brass),
                     _playButton = Button("STORY_PLAY", ButtonStyle.Green),
                     _replayButton = Button("STORY_REPLAY", ButtonStyle.Brass),
                     _lockedButton = Theme.Control<CinderButton>(Picture(Art.Common.IconLock), argHoverScale: 1, argDims: false)

@@ -7,8 +7,8 @@ public sealed partial class FGStoryDialogUI
     /// <summary>The height of the line at which the figures are cut off, hidden behind the rail.</summary>
     private const float FLOOR = 520;
 
-    private const float NAME_PLATE_X = 318;
-    private const float TAIL_X = 128;
+    private const float NAME_PLATE_X = 292;
+    private const float TAIL_X = 70;
 
     private readonly FGCharacterSizingGuides _sizingGuides = CastSizing.Conversation;
     private readonly float _characterSlideDuration = 0.5f;
@@ -61,7 +61,7 @@ public sealed partial class FGStoryDialogUI
     {
         var pattern = RawPicture().With(out CinderRawImageTiler tiler);
         _sceneBGTilers = [tiler];
-        return Stack(Solid(Palette.Plum), pattern, Theme.Vignette(), Picture(Art.Common.RailWalnut).Dock(Edge.Top, 64)).Dock(Edge.Bottom, FLOOR + 12);
+        return Stack(Solid(Palette.Plum), pattern, Picture(Art.Common.RailWalnut).Dock(Edge.Top, 64)).Dock(Edge.Bottom, FLOOR + 12);
     }
 
     private LineLayout Heading() =>
