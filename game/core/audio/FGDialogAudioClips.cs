@@ -4,19 +4,23 @@ namespace Foxglove;
 public sealed class FGDialogAudioClips : FGAudioClips
 {
     public FGDialogAudioClips()
-        : base("DialogAudioClips")
+        : base(nameof(Sounds.DialogAudioClips))
     {
-        foreach (var character in Enum.GetValues<FGCharacters>())
-        {
-            VoiceClips[character] = Clip($"Voice.{character}");
-        }
+        VoiceClips[FGCharacters.Zad] = Clip(Sounds.DialogAudioClips.VoiceZad);
+        VoiceClips[FGCharacters.Yuu] = Clip(Sounds.DialogAudioClips.VoiceYuu);
+        VoiceClips[FGCharacters.Hugh] = Clip(Sounds.DialogAudioClips.VoiceHugh);
+        VoiceClips[FGCharacters.May] = Clip(Sounds.DialogAudioClips.VoiceMay);
+        VoiceClips[FGCharacters.Warren] = Clip(Sounds.DialogAudioClips.VoiceWarren);
+        VoiceClips[FGCharacters.Gil] = Clip(Sounds.DialogAudioClips.VoiceGil);
+        VoiceClips[FGCharacters.GilDisguised] = Clip(Sounds.DialogAudioClips.VoiceGilDisguised);
+        VoiceClips[FGCharacters.System] = Clip(Sounds.DialogAudioClips.VoiceSystem);
     }
 
-    public AudioClip? StandardBackgroundMusic => Clip();
+    public AudioClip? StandardBackgroundMusic => Clip(Sounds.DialogAudioClips.StandardBackgroundMusic);
 
-    public AudioClip? GilsThemeMusic => Clip();
+    public AudioClip? GilsThemeMusic => Clip(Sounds.DialogAudioClips.GilsThemeMusic);
 
-    public AudioClip? GilDisguisedThemeMusic => Clip();
+    public AudioClip? GilDisguisedThemeMusic => Clip(Sounds.DialogAudioClips.GilDisguisedThemeMusic);
 
     public FGCharacterVoiceClips VoiceClips { get; } = new();
 

@@ -1,39 +1,39 @@
 namespace Foxglove;
 
 /// <summary>The music and sounds of a puzzle, from its opening to its results.</summary>
-public sealed class FGInGameAudioClips() : FGAudioClips("InGameAudioClips")
+public sealed class FGInGameAudioClips() : FGAudioClips(nameof(Sounds.InGameAudioClips))
 {
-    public AudioClip? DectiveSceneIntro => Clip();
+    public AudioClip? DectiveSceneIntro => Clip(Sounds.InGameAudioClips.DectiveSceneIntro);
 
-    public AudioClip? NormalGameMusic => Clip();
+    public AudioClip? NormalGameMusic => Clip(Sounds.InGameAudioClips.NormalGameMusic);
 
-    public AudioClip? NormalTimeLimitedMusic => Clip();
+    public AudioClip? NormalTimeLimitedMusic => Clip(Sounds.InGameAudioClips.NormalTimeLimitedMusic);
 
-    public AudioClip? LightsOutGameMusic => Clip();
+    public AudioClip? LightsOutGameMusic => Clip(Sounds.InGameAudioClips.LightsOutGameMusic);
 
-    public AudioClip? LightsOutTimeLimitedMusic => Clip();
+    public AudioClip? LightsOutTimeLimitedMusic => Clip(Sounds.InGameAudioClips.LightsOutTimeLimitedMusic);
 
-    public AudioClip? CodeAdded => Clip();
+    public AudioClip? CodeAdded => Clip(Sounds.InGameAudioClips.CodeAdded);
 
-    public AudioClip? CodeRemoved => Clip();
+    public AudioClip? CodeRemoved => Clip(Sounds.InGameAudioClips.CodeRemoved);
 
-    public AudioClip? OnFullSequence => Clip();
+    public AudioClip? OnFullSequence => Clip(Sounds.InGameAudioClips.OnFullSequence);
 
-    public AudioClip? IncorrectCodeSequence => Clip();
+    public AudioClip? IncorrectCodeSequence => Clip(Sounds.InGameAudioClips.IncorrectCodeSequence);
 
-    public AudioClip? CorrectCodeSubmitted => Clip();
+    public AudioClip? CorrectCodeSubmitted => Clip(Sounds.InGameAudioClips.CorrectCodeSubmitted);
 
-    public AudioClip? Deliberation => Clip();
+    public AudioClip? Deliberation => Clip(Sounds.InGameAudioClips.Deliberation);
 
-    public AudioClip? CorrectSolutionStinger => Clip();
+    public AudioClip? CorrectSolutionStinger => Clip(Sounds.InGameAudioClips.CorrectSolutionStinger);
 
-    public AudioClip? ResultsWinMusic => Clip();
+    public AudioClip? ResultsWinMusic => Clip(Sounds.InGameAudioClips.ResultsWinMusic);
 
-    public AudioClip? IncorrectSolutionStinger => Clip();
+    public AudioClip? IncorrectSolutionStinger => Clip(Sounds.InGameAudioClips.IncorrectSolutionStinger);
 
-    public AudioClip? ResultsLostMusic => Clip();
+    public AudioClip? ResultsLostMusic => Clip(Sounds.InGameAudioClips.ResultsLostMusic);
 
-    public AudioClip? WaxDripClip => Clip();
+    public AudioClip? WaxDripClip => Clip(Sounds.InGameAudioClips.WaxDripClip);
 
-    public AudioClip? WaxStampClip => Clip();
+    public AudioClip? WaxStampClip => Clip(Sounds.InGameAudioClips.WaxStampClip);
 }

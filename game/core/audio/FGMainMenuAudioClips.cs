@@ -1,7 +1,7 @@
 namespace Foxglove;
 
 /// <summary>The music of the menus.</summary>
-public sealed class FGMainMenuAudioClips() : FGAudioClips("MainMenuAudioClips")
+public sealed class FGMainMenuAudioClips() : FGAudioClips(nameof(Sounds.MainMenuAudioClips))
 {
-    public AudioClip? MainMenuBGM => Clip();
+    public AudioClip? MainMenuBGM => Clip(Sounds.MainMenuAudioClips.MainMenuBGM);
 }
