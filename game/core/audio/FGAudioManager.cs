@@ -23,14 +23,17 @@ public sealed class FGAudioManager : CinderTypedAudioManager<FGAudioManager, FGA
     /// <summary>The puzzle's clips, while they are held.</summary>
     public FGInGameAudioClips? InGameClips => InGameAudio?.GetRaw();
 
+    /// <summary>The calendar's clips, while they are held.</summary>
+    public FGProfessorsChallengeAudioClips? ProfessorsChallengeClips => ProfessorsChallengeAudio?.GetRaw();
+
     private static float FadeDuration => FGUIManager.Instance.FadeScreen.FadeDuration;
 
     /// <summary>Plays a sound once. No clip is silence.</summary>
-    public void PlaySound(FGAudioCategory argCategory, AudioClip? argClip)
+    public void PlaySound(FGAudioCategory argCategory, AudioClip? argClip, float argVolume = 1)
     {
         if (argClip is not null)
         {
-            PlayBGS(argCategory, argClip);
+            PlayBGS(argCategory, argClip, argVolume);
         }
     }
 

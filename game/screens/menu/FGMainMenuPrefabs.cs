@@ -12,4 +12,6 @@ public sealed class FGMainMenuPrefabs : Asset
     public Template<FGStoryModeMenu> StoryModeMenuPrefab { get; } = new(FGStoryModeMenu.Build);
 
     public Template<FGQuickplayMenu> QuickplayMenuPrefab { get; } = new(FGQuickplayMenu.Build);
+
+    public Template<FGProfessorsChallengeUI> ProfessorsChallengePrefab { get; } = new(FGProfessorsChallengeUI.Build);
 }

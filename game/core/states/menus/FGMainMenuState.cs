@@ -13,6 +13,7 @@ public sealed class FGMainMenuState : FGState
         var menu = UI.MainMenu!;
         menu.SetOnStoryModeButtonClicked(OnStoryModeButtonClicked);
         menu.SetOnQuickPlayModeButtonClicked(OnQuickPlayModeButtonClicked);
+        menu.SetOnProfessorsChallengeButtonClicked(OnProfessorsChallengeClicked);
 
         Audio.LoopMusic(Audio.MainMenuAudio?.GetRaw()?.MainMenuBGM);
         new CinderCountdownTimer(SECONDS_BEFORE_RESCHEDULING, 1, true, (_, _) => CinderNotificationManager.Instance.CancelAndRescheduleNotifcations())
@@ -23,4 +24,8 @@ public sealed class FGMainMenuState : FGState
     private static void OnStoryModeButtonClicked() => UI.ShowStoryModeMenu(true);
 
     private static void OnQuickPlayModeButtonClicked() => UI.ShowQuickPlayMenu(true);
+
+    private static void OnProfessorsChallengeClicked() => UI.ShowProfessorsChallengeMenu(OnProfessorsChallengeMenuCreated, true);
+
+    private static void OnProfessorsChallengeMenuCreated(FGProfessorsChallengeUI? argCalendar) => argCalendar?.Init();
 }
