@@ -18,9 +18,7 @@ internal sealed class LocalPlayer : IGameServices
 
     public void ReportScore(string argLeaderboard, long argScore, Action<bool>? argOnAnswered) => argOnAnswered?.Invoke(IsSignedIn);
 
-    public void ShowAchievements()
-    {
-    }
+    public void ShowAchievements() => FGUIManager.Instance.GoToAchievements();
 
     public void ShowLeaderboards()
     {

@@ -81,8 +81,16 @@ public sealed class FGBootState : FGState
         }
         else
         {
-            OnPostConsentCheck();
+            ShowConsentPopup();
         }
+    }
+
+    private void ShowConsentPopup()
+    {
+        // Nothing else is on the stack yet, so the push can't be refused.
+        var popup = UI.CreateAndShowConsentPopup()!;
+        popup.SetContinueButtonCallback(OnConsentGranted);
+        popup.SetPrivacyPolicyButtonCallback(FGUtils.OpenCompanyPrivacyPolicyPage);
     }
 
     private void OnConsentGranted()

@@ -96,9 +96,21 @@ public sealed partial class FGHUD : CinderUIView
     {
         base.OnCreated();
         _backButton.Clicked += OnBackButtonPressed;
+        _statisticsButton.Clicked += OnStatisticsButtonsPressed;
+        _perksButtons.Clicked += OnPerksButtonPressed;
+        _achievementsButton.Clicked += OnAchievementsButtonsPressed;
+        _settingsButton.Clicked += OnSettingsButtonPressed;
     }
 
     private static void OnBackButtonPressed() => FGGM.Instance.HandleSystemBackButtonPressed();
+
+    private static void OnStatisticsButtonsPressed() => FGUIManager.Instance.ShowStatisticsUI();
+
+    private static void OnPerksButtonPressed() => FGUIManager.Instance.ShowPerksMenu();
+
+    private static void OnAchievementsButtonsPressed() => FGUIManager.Instance.ShowAchievementsUI();
+
+    private static void OnSettingsButtonPressed() => FGUIManager.Instance.ShowSettingsMenuUI();
 
     private void OnClipTweenerCompleted(ICinderTweener argTweener) => _clipTweener = null;
 

@@ -54,7 +54,8 @@ public sealed partial class FGUIManager
     private void LoadAndPush<TAsset, TView>(
         Action<CinderResourcePayload<TAsset>.OnPayloadReady> argLoad,
         Func<CinderResourcePayload<TAsset>, TView?> argPush,
-        Action<TView?>? argOnDone = null)
+        Action<TView?>? argOnDone = null,
+        Action<CinderResourcePayload<TAsset>>? argRelease = null)
         where TAsset : class
         where TView : class, ICinderPresentableUI
     {
@@ -65,7 +66,7 @@ public sealed partial class FGUIManager
             var view = payload.IsValid && MainStack.CanPushView() ? argPush(payload) : null;
             if (view is null)
             {
-                CinderResourceManager.Instance.ForceDisposePayload(payload);
+                (argRelease ?? (unused => CinderResourceManager.Instance.ForceDisposePayload(unused)))(payload);
             }
 
             argOnDone?.Invoke(view);

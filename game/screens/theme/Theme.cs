@@ -49,5 +49,9 @@ public static partial class Theme
     /// <summary>The house's wallpaper, darkening toward the corners.</summary>
     public static StackLayout Wallpaper() => Stack(Backdrop(Art.BuiltIn.Wallpaper).With(new CinderRawImageTiler()), Vignette());
 
+    /// <summary>Makes a mark spring up each time that it is shown.</summary>
+    public static ClipPlayer SpringingUp() =>
+        new() { Clip = new Clip("In", Track.Scale(Track.Self, 0).To(1, 0.22f, Ease.BackOut)), PlaysAutomatically = true };
+
     public static Image Vignette() => Picture(Art.Common.Vignette).Stretch();
 }

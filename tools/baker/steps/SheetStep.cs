@@ -43,6 +43,10 @@ public static class SheetStep
             {
                 CheckKeys(argContent, FGGoalSheet.ReadLeaderboards(source).SelectMany(goal => new[] { goal.TitleKey, goal.GoalKey }));
             }
+            else if (argName == FGCreditSheet.NAME)
+            {
+                CheckIcons(argContent, FGCreditSheet.ReadAll(source).Select(credit => credit.Icon));
+            }
             else if (argName == FGAddressSheet.NAME)
             {
                 FGAddressSheet.Read(source);
@@ -51,6 +55,14 @@ public static class SheetStep
         catch (SheetException fault)
         {
             throw new ContentException([new Problem($"{FOLDER}/{fault.File}", fault.Line, fault.Problem)]);
+        }
+    }
+
+    private static void CheckIcons(ContentTree argContent, IEnumerable<SheetValue> argIcons)
+    {
+        if (argIcons.FirstOrDefault(icon => argContent.Find($"art/credits/credits_icons/{icon.Text}.svg") is null) is { } missing)
+        {
+            throw missing.Fault($"unknown icon \"{missing.Text}\"");
         }
     }
 

@@ -1,0 +1,53 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+// The cells stand on the shelves of the cabinet in the backdrop.
+public sealed partial class FGAchievementsUI
+{
+    private const int SHELVES = 6;
+
+    private static readonly Dictionary<FGSocialAchievements, Sprite> EMBLEMS = new()
+    {
+        [FGSocialAchievements.LockPicker] = Art.Common.EmblemPadlock,
+        [FGSocialAchievements.Locksmith] = Art.Common.EmblemKeys,
+        [FGSocialAchievements.NimbleHands] = Art.Common.EmblemStopwatch,
+        [FGSocialAchievements.OnARoll] = Art.Common.EmblemRollingPin,
+        [FGSocialAchievements.LuckyStreak] = Art.Common.EmblemHorseshoe,
+        [FGSocialAchievements.MoreThanLuck] = Art.Common.EmblemCrown,
+        [FGSocialAchievements.ToTheLimit] = Art.Common.EmblemCandle,
+        [FGSocialAchievements.Tinkerer] = Art.Common.EmblemSpanner,
+        [FGSocialAchievements.Inventor] = Art.Common.EmblemBulb,
+        [FGSocialAchievements.Engineer] = Art.Common.EmblemCog,
+        [FGSocialAchievements.ChapterOne] = Art.Common.EmblemCoat,
+        [FGSocialAchievements.ChapterTwo] = Art.Common.EmblemLetter,
+        [FGSocialAchievements.ChapterThree] = Art.Common.EmblemPlate,
+        [FGSocialAchievements.ChapterFour] = Art.Common.EmblemFrame,
+        [FGSocialAchievements.ChapterFive] = Art.Common.EmblemNote,
+        [FGSocialAchievements.ChapterSix] = Art.Common.EmblemKipper,
+        [FGSocialAchievements.ChapterSeven] = Art.Common.EmblemClock,
+        [FGSocialAchievements.ChapterEight] = Art.Common.EmblemSwan,
+    };
+
+    private FGAchievementCellUI[] _achievementCells = [];
+    private CinderRichLocalizedLabel _pageCountLabel = null!;
+    private CinderButton _previousButton = null!;
+    private CinderButton _nextButton = null!;
+
+    public static FGAchievementsUI Build() => Make<FGAchievementsUI>().Compose();
+
+    private FGAchievementsUI Compose()
+    {
+        _achievementCells = [.. Enumerable.Range(0, SHELVES).Select(_ => FGAchievementCellUI.Build())];
+        return Theme.FullScreen(
+            this,
+            Theme.Backdrop(Art.BuiltIn.AchievementsCabinet),
+            Column(spacing: 22, _achievementCells).Pin(Align.Top, 0, -72),
+            Row(
+                    spacing: 40,
+                    _previousButton = Theme.RoundButton(Art.Common.IconLeft).Named("Previous"),
+                    Theme.Plate(_pageCountLabel = Theme.Engraving().OnOneLine().FillWidth().FillHeight()).Wide(500),
+                    _nextButton = Theme.RoundButton(Art.Common.IconRight).Named("Next"))
+                .Pin(Align.Bottom, 0, 26));
+    }
+}

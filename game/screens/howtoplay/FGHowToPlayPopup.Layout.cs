@@ -1,0 +1,53 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGHowToPlayPopup
+{
+    private static readonly Page[] PAGES =
+    [
+        new(Art.HowToPlayImages.HowToPlay0, "HOW_TO_PLAY_LOCKS_TITLE", "HOW_TO_PLAY_LOCKS_BODY"),
+        new(Art.HowToPlayImages.HowToPlay1, "HOW_TO_PLAY_GUESS_TITLE", "HOW_TO_PLAY_GUESS_BODY"),
+        new(Art.HowToPlayImages.HowToPlay2, "HOW_TO_PLAY_COUNTERS_TITLE", "HOW_TO_PLAY_COUNTERS_BODY"),
+        new(Art.HowToPlayImages.HowToPlay3, "HOW_TO_PLAY_DEDUCE_TITLE", "HOW_TO_PLAY_DEDUCE_BODY"),
+        new(Art.HowToPlayImages.HowToPlay4, "HOW_TO_PLAY_RANKS_TITLE", "HOW_TO_PLAY_RANKS_BODY"),
+    ];
+
+    private readonly List<Image> _tutorialImages = [];
+    private readonly List<CanvasGroup> _pages = [];
+    private Image[] _pageDots = [];
+    private CinderButton _leftButton = null!;
+    private CinderButton _rightButton = null!;
+    private CinderButton _doneButton = null!;
+
+    public static FGHowToPlayPopup Build() => Make<FGHowToPlayPopup>().Compose();
+
+    private FGHowToPlayPopup Compose()
+    {
+        _pageDots = Array.ConvertAll(PAGES, _ => Picture(Art.Common.PageDotOff));
+        return Theme.Popup(this, Theme.Sheet(
+            Theme.Heading("HOW_TO_PLAY"),
+            argClose: null,
+            Stack([.. PAGES.Select(ComposePage)]).Sized(780, 1090),
+            Row(spacing: 8, _pageDots),
+            Row(
+                spacing: 56,
+                _leftButton = Theme.RoundButton(Art.Common.IconLeft).Silent().Named("Previous"),
+                _doneButton = Theme.Button("HOW_TO_PLAY_DONE", ButtonStyle.Green).Wide(400),
+                _rightButton = Theme.RoundButton(Art.Common.IconRight).Silent().Named("Next"))));
+    }
+
+    private Component ComposePage(Page argPage)
+    {
+        _tutorialImages.Add(Picture().Place(0, 0, 780, 680));
+        _pages.Add(
+            Stack(
+                    _tutorialImages[^1],
+                    Theme.Title(argPage.TitleKey).AtSize(60).OnOneLine().Place(0, 696, 780, 84),
+                    Theme.Body(argPage.BodyKey).AtSize(42).Ranged(TextAlignment.Top).Place(0, 786, 780, 304))
+                .Ensure<CanvasGroup>());
+        return _pages[^1];
+    }
+
+    private sealed record Page(string Picture, string TitleKey, string BodyKey);
+}

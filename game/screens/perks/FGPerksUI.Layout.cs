@@ -1,0 +1,36 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGPerksUI
+{
+    /// <summary>How far the kitchen is moved up, so that its middle shows above the table.</summary>
+    private const float KITCHEN_RISE = 330;
+
+    private readonly Dictionary<FGPerks, FGPerkItemView> _items = [];
+    private RawImage _sceneBackground = null!;
+    private CinderLabelButton _termsOfServiceButton = null!;
+
+    public static FGPerksUI Build() => Make<FGPerksUI>().Compose();
+
+    private FGPerksUI Compose() => Theme.FullScreen(
+        this,
+        Stack(_sceneBackground = RawPicture().At(0, KITCHEN_RISE), Theme.Backdrop(Art.BuiltIn.PerksTable).Dock(Edge.Bottom, 1500)).Clipped(),
+        Theme.Plate(Theme.Engraving("PERKS_INTRODUCTION").AtSize(44).FillWidth().FillHeight()).Wide(760).Pin(Align.Top, 0, -330),
+        Column(
+                spacing: 4,
+                Row(
+                    spacing: 16,
+                    Dish(FGPerks.ShuffleTruffles, Art.Common.PerkShuffleTruffles, "PERK_SHUFFLE_TRUFFLES"),
+                    Dish(FGPerks.Teacognition, Art.Common.PerkTeacognition, "PERK_TEACOGNITION")),
+                Row(
+                    spacing: 16,
+                    Dish(FGPerks.ExtraThyme, Art.Common.PerkExtraThyme, "PERK_EXTRA_THYME"),
+                    Dish(FGPerks.FiveSquareMeals, Art.Common.PerkFiveSquareMeals, "PERK_FIVE_SQUARE_MEALS")))
+            .Pin(Align.Top, 0, -436),
+        _termsOfServiceButton = Theme.Control<CinderLabelButton>(
+            Make<CinderEmptyGraphic>(Theme.Caption("TERMS_OF_SERVICE").Italic().OnDark().OnOneLine().Stretch(0, 24, 0, 0)).Sized(640, 110).Pin(Align.Bottom)));
+
+    private FGPerkItemView Dish(FGPerks argPerk, Sprite argPicture, string argKey) =>
+        _items[argPerk] = FGPerkItemView.Build(argPicture, argKey, argKey + "_DESC");
+}

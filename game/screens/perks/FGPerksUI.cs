@@ -1,0 +1,40 @@
+namespace Foxglove;
+
+/// <summary>The four perks, served on a tray in the kitchen. A puzzle uses those that are equipped when it begins.</summary>
+public sealed partial class FGPerksUI() : FGTabScreen(FGHUD.HUDTabs.Perks)
+{
+    private Action? _onDismissedCB;
+
+    public void SetBackgroundTexture(Texture? argTexture) => _sceneBackground.Texture = argTexture;
+
+    public void SetOnDismissedCB(Action? argOnDismissed) => _onDismissedCB = argOnDismissed;
+
+    public FGPerkItemView GetPerkView(FGPerks argPerk) => _items[argPerk];
+
+    public override void ViewWasPopped()
+    {
+        base.ViewWasPopped();
+        DelegateExtensions.SafeClearInvoke(ref _onDismissedCB);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _termsOfServiceButton.Clicked += FGUtils.OpenCompanyTermsOfServicePage;
+        foreach (var (perk, item) in _items)
+        {
+            item.PerkToggleButton.Clicked += () => OnPerkTogglePressed(perk);
+            item.Show(StateOf(perk).Equipped);
+        }
+    }
+
+    private static FGPerkState StateOf(FGPerks argPerk) => FGDataManager.Instance.GetPerkState(argPerk)!;
+
+    private void OnPerkTogglePressed(FGPerks argPerk)
+    {
+        var state = StateOf(argPerk);
+        state.Equipped = !state.Equipped;
+        CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.IAP_EQUIPPED_TOGGLED, FGAnalyticsManager.IAP_ITEM_VALUE, argPerk.ToString());
+        GetPerkView(argPerk).Show(state.Equipped);
+    }
+}

@@ -1,0 +1,37 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGConsentPopup
+{
+    private CinderButton _acceptButton = null!;
+    private SceneObject _acceptButtonCheckMark = null!;
+    private CinderButton _continueButton = null!;
+    private CinderButton _privacyPolicyButton = null!;
+
+    public static FGConsentPopup Build() => Make<FGConsentPopup>().Compose();
+
+    private FGConsentPopup Compose()
+    {
+        var tick = Picture(Art.Common.IconTick).At(8, 10).Sized(104).With(Theme.SpringingUp());
+        _acceptButtonCheckMark = tick.SceneObject;
+
+        var sheet = Theme.Sheet(
+            Theme.Heading("CONSENT_TITLE"),
+            argClose: null,
+            Theme.Body("CONSENT_BODY").FillWidth(),
+            Theme.Body("CONSENT_PROMISE").Inked(Palette.Oxblood).FillWidth(),
+            Theme.Divider(),
+            _acceptButton = Theme.Control<CinderButton>(
+                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick), Theme.Caption("CONSENT_ACCEPT").Ranged(TextAlignment.Left).FillWidth().FillHeight())
+                    .With(new CinderEmptyGraphic()).Sized(760, 150).Named("Accept"),
+                argHoverScale: 1.02f),
+            Row(
+                Theme.SPACING,
+                _privacyPolicyButton = Theme.Button("PRIVACY_POLICY", ButtonStyle.Plum).Wide(380),
+                _continueButton = Theme.Button("CONSENT_CONTINUE", ButtonStyle.Green).Wide(380)));
+
+        // It is the first thing on the stage, so it brings its own room.
+        return Theme.Popup(this, Stack(Theme.Wallpaper(), Column(spacing: -24, Theme.Backdrop(Art.BuiltIn.ConsentButler).Sized(900, 720), sheet)));
+    }
+}

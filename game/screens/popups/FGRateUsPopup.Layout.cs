@@ -1,0 +1,24 @@
+using static Kiln.Ui;
+
+namespace Foxglove;
+
+public sealed partial class FGRateUsPopup
+{
+    private RawImage _characterView = null!;
+    private CinderButton _rateButton = null!;
+    private CinderButton _dismissButton = null!;
+
+    public static FGRateUsPopup Build() => Make<FGRateUsPopup>().Compose();
+
+    private FGRateUsPopup Compose() => Theme.Popup(this, Theme.Sheet(
+        argTitle: null,
+        argClose: null,
+        _characterView = RawPicture().Sized(780, 600),
+        Theme.Title("RATE_US_TITLE").AtSize(66).FillWidth(),
+        Theme.Body("RATE_US_BODY").FillWidth(),
+        Row(
+                Theme.SPACING,
+                _dismissButton = Theme.Button("RATE_US_DISMISS", ButtonStyle.Plum).Wide(330),
+                _rateButton = Theme.Button("RATE_US_RATE", ButtonStyle.Green).Wide(426))
+            .Padded(0, 16, 0, 0)));
+}
