@@ -13,7 +13,17 @@ public sealed partial class FGCodeBreakerSceneInstance
 
     public void OnLoadingScreenDimissBegin() => _screen.SnapToBottom();
 
-    public void OnLoadingScreenDismissed() => BeginGameStartSequence();
+    public void OnLoadingScreenDismissed()
+    {
+        if (Data.PlayerSettings.HasSeenTutorial)
+        {
+            BeginGameStartSequence();
+        }
+        else
+        {
+            UI.ShowHowToPlayPopup(StartAfterReading);
+        }
+    }
 
     /// <summary>Takes away what would otherwise outlive the puzzle's screen.</summary>
     public void Dispose()
@@ -21,6 +31,18 @@ public sealed partial class FGCodeBreakerSceneInstance
         _openingTimer?.DoStop();
         _infoUI?.SceneObject.Destroy();
         _infoUI = null;
+    }
+
+    private void StartAfterReading(FGHowToPlayPopup? argPopup)
+    {
+        if (argPopup is null)
+        {
+            BeginGameStartSequence();
+            return;
+        }
+
+        argPopup.SetDoneButton(false);
+        argPopup.SetOnDismissedCallback(BeginGameStartSequence);
     }
 
     private void BeginGameStartSequence()

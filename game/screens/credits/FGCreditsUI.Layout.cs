@@ -13,11 +13,13 @@ public sealed partial class FGCreditsUI
     private FGCreditsUI Compose()
     {
         var thumb = Solid(Palette.Oxblood, 6);
+        var entries = Column();
+        _creditEntryParent = entries.Transform;
         return Theme.Popup(this, Theme.Sheet(
             Theme.Heading("CREDITS"),
             _dismissButton = Theme.CloseButton(),
             Stack(
-                    Scrolling(_creditEntryParent = Column().Transform).Stretch(0, 0, 24, 0).Set(list => list.Thumb = thumb.Transform),
+                    Scrolling(entries).Stretch(0, 0, 24, 0).Set(list => list.Thumb = thumb.Transform),
                     Solid(Palette.Walnut.WithAlpha(0.18f), 6).Holding(thumb).Dock(Edge.Right, 12))
                 .Sized(780, 1420)));
     }

@@ -75,6 +75,9 @@ public sealed class GameSession : IDisposable
     {
         Host = new HeadlessHost(_dataFolder.Path, _seed);
         Player = new Player(Host);
+
+        // Offline, so that no request for a rating interrupts a test that plays for days.
+        Host.Device = Host.Device with { IsNetworkReachable = false };
         argPrepare?.Invoke(Host);
         Game.Launch();
         Host.Step();

@@ -8,6 +8,10 @@ internal static partial class DrawingNames
     [GeneratedRegex("^[a-z][a-z0-9]*(_[a-z0-9]+)*$")]
     private static partial Regex LowerSnakeCase { get; }
 
+    /// <summary>One of a series that is loaded by number, such as "HowToPlay_3".</summary>
+    [GeneratedRegex("^[A-Z][A-Za-z]*_[0-9]+$")]
+    private static partial Regex Numbered { get; }
+
     public static string Capitalised(string argName, string argSeparator = "") =>
         string.Join(argSeparator, argName.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
@@ -19,7 +23,7 @@ internal static partial class DrawingNames
         foreach (var file in argFiles)
         {
             var name = Capitalised(file.Name);
-            if (!LowerSnakeCase.IsMatch(file.Name))
+            if (!LowerSnakeCase.IsMatch(file.Name) && !Numbered.IsMatch(file.Name))
             {
                 problems.Add(file, 1, "a drawing is named in lower case, with underscores between words");
             }

@@ -78,7 +78,14 @@ public sealed class FGGameEndState : FGState
             return;
         }
 
-        _resultScreen!.SetupIntroAnimation();
+        if (CinderUtils.IsConnectedToInternet() && Data.AppRaterTracker.ShouldShowAppRaterPrompt(Clock.Now, Data.BuildInformation.BuildVersion))
+        {
+            UI.ShowRateUsPromptUI(_resultScreen!.SetupIntroAnimation);
+        }
+        else
+        {
+            _resultScreen!.SetupIntroAnimation();
+        }
     }
 
     private void OnResultsContinued()

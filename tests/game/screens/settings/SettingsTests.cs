@@ -1,0 +1,97 @@
+namespace Foxglove.Tests;
+
+/// <summary>The settings, and everything that their buttons lead to.</summary>
+public sealed class SettingsTests
+{
+    private static readonly string[] SWITCHES = ["SETTINGS_SOUND_EFFECTS_SWITCH", "SETTINGS_MUSIC_SWITCH", "SETTINGS_SCREEN_TIMEOUT_SWITCH"];
+
+    [Fact]
+    public void SwitchesAndLanguageActAtOnceAndSurviveARestart()
+    {
+        using var game = GameSession.AtMainMenu();
+        game.Player.Tap("Settings").Photograph("settings/settings");
+        Assert.Equal((1, 1, true, SystemLanguage.English), InForce());
+
+        Array.ForEach(SWITCHES, name => game.Player.Tap(name));
+        game.Player.Tap("Français").Photograph("settings/changed").Tap("Close");
+        Assert.Equal((0, 0, false, SystemLanguage.French), InForce());
+        Assert.Equal([false], game.Host.Services.Analytics.ValuesOf("SETTINGS_CHANGED", "MusicEnabled"));
+
+        var player = game.Restart().ReachMainMenu().Player.Tap("Settings");
+        Assert.Equal((0, 0, false, SystemLanguage.French), InForce());
+        Assert.Equal([false, false, true], SWITCHES.Select(name => player.Find(name).SceneObject.Get<CinderSwitchToggle>()!.IsOn));
+        player.Tap("Close");
+        Assert.DoesNotContain("SETTINGS_CHANGED", game.Host.Services.Analytics.Names);
+
+        static (float, float, bool, SystemLanguage) InForce() => (
+            FGAudioManager.Instance.GetMasterBGSVolume(),
+            FGAudioManager.Instance.GetMasterMusicVolume(),
+            App.KeepsScreenAwake,
+            CinderLocalizationManager.Instance!.LoadedLanguage);
+    }
+
+    [Theory]
+    [InlineData("Website", "Website", "home.html")]
+    [InlineData("Privacy Policy", "Privacy", "privacy.html")]
+    [InlineData("Write to Us", "Support", "mailto:")]
+    public void ALinkOpensEveryTimeAndIsReportedOnceInAnOpening(string argButton, string argReportedAs, string argAddress)
+    {
+        using var game = GameSession.AtMainMenu();
+
+        game.Player.Tap("Settings").Tap(argButton).Tap(argButton).Back().Tap("Settings").Tap(argButton);
+
+        Assert.Equal(3, game.Host.Links.Opened.Count(link => link.AbsoluteUri.Contains(argAddress)));
+        Assert.Equal([argReportedAs, argReportedAs], game.Host.Services.Analytics.ValuesOf("SETTINGS_BUTTON_PRESSED", "ButtonPressed"));
+        Assert.False(game.Player.Sees("Privacy Consent"));
+    }
+
+    [Fact]
+    public void TheGameServicesShowTheAchievementsOnceSigningInWorks()
+    {
+        using var game = GameSession.AtMainMenu(host => host.Services.GameServices.AcceptsSignIn = false);
+        var services = game.Host.Services.GameServices;
+
+        game.Player.Tap("Settings").Tap("SETTINGS_GOOGLE_PLAY_GAMES").WaitFor("Oh dear").Photograph("settings/not-signed-in").Tap("OK");
+        Assert.Empty(services.ScreensShown);
+
+        services.AcceptsSignIn = true;
+        game.Player.Tap("SETTINGS_GOOGLE_PLAY_GAMES").Wait(0.5f);
+        Assert.Equal(["Achievements"], services.ScreensShown);
+    }
+
+    [Fact]
+    public void ConsentCanBeLookedAtAndWithdrawn()
+    {
+        using var game = new GameSession(host => host.Device = new() { Region = "FR" });
+        var (player, page) = (game.Player.Tap("Accept").Tap("Continue"), game.Host.Services.OptOut);
+        game.ReachMainMenu().Player.Tap("Settings").Photograph("settings/with-consent");
+
+        game.Host.Log.Expect(page.Failure = "The page is out of reach.");
+        player.Tap("Privacy Consent").Tap("OK");
+
+        page.Failure = null;
+        player.Tap("Privacy Consent").Wait(0.2f);
+        page.Leave(argOptingOut: false);
+        player.Tap("Privacy Consent").Wait(0.2f);
+        page.Leave(argOptingOut: true);
+
+        var notice = player.Photograph("settings/consent-withdrawn").Open<FGPopup>();
+        Assert.DoesNotContain(notice.SceneObject.GetAllInChildren<Button>(), button => button.IsActiveAndEnabled);
+        Assert.False(CinderDataPrivacyManager.Instance.ActiveConsentGranted);
+    }
+
+    [Fact]
+    public void TheCreditsScrollToTheirLastLink()
+    {
+        using var game = GameSession.AtMainMenu();
+        var player = game.Player.Tap("Settings").Tap("Credits").Photograph("settings/credits");
+        var rows = player.Open<FGCreditsUI>().SceneObject.GetAllInChildren<FGCreditsEntryUI>();
+        Assert.All(rows, row => Assert.NotNull(row.Icon.Texture));
+        Assert.True(player.Sees("FluidR3 GM"));
+
+        player.Hover("Vollkorn").Wheel(-20).Photograph("settings/credits-end").Tap("dot.net");
+
+        Assert.Equal("https://dot.net/", Assert.Single(game.Host.Links.Opened).AbsoluteUri);
+        player.Back().Tap("Close").Tap("Quick Play");
+    }
+}
