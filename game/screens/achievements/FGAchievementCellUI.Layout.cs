@@ -4,7 +4,7 @@ namespace Foxglove;
 
 public sealed partial class FGAchievementCellUI
 {
-    private static readonly Color UNLIT = Color.FromHex("#9A8496").WithAlpha(0.6f);
+    private static readonly Color UNLIT = Color.FromHex("#C4AEC0").WithAlpha(0.62f);
 
     private SceneObject _achievedView = null!;
     private SceneObject _unachievedView = null!;

@@ -24,6 +24,6 @@ public sealed class FGCreditsEntryUI : Component
                     spacing: 8,
                     Picture(Art.Common.IconPointingHand),
                     Theme.Caption().Inked(Palette.Teal).OnOneLine().Ranged(TextAlignment.Left).FillWidth().FillHeight())
-                .With(new CinderEmptyGraphic()).Place(224, 114, 526, 110).Pivoted(0, 1)),
+                .With(new CinderEmptyGraphic()).Place(224, 114, 526, 110)),
         Theme.Divider().Place(55, 226, 640, 32));
 }

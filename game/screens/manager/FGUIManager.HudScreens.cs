@@ -40,7 +40,7 @@ public sealed partial class FGUIManager
         FGPerksUI? Push(CinderResourcePayload<AssetBundle> argKitchen)
         {
             var perks = PushTab<FGPerksUI>(FGHUD.HUDTabs.Perks, FGScreenTemplates.PERKS);
-            perks?.SetBackgroundTexture(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argKitchen.Fetch()));
+            perks?.SetBackgroundTexture(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argKitchen.GetRaw()));
             perks?.SetOnDismissedCB(() => ReleaseKitchen(argKitchen));
             return perks;
         }

@@ -13,7 +13,7 @@ public sealed partial class FGConsentPopup
 
     private FGConsentPopup Compose()
     {
-        var tick = Picture(Art.Common.IconTick).At(8, 10).Sized(104).With(Theme.SpringingUp());
+        var tick = Picture(Art.Common.IconTick).At(4, 6).Sized(100).With(Theme.SpringingUp());
         _acceptButtonCheckMark = tick.SceneObject;
 
         var sheet = Theme.Sheet(
@@ -23,7 +23,7 @@ public sealed partial class FGConsentPopup
             Theme.Body("CONSENT_PROMISE").Inked(Palette.Oxblood).FillWidth(),
             Theme.Divider(),
             _acceptButton = Theme.Control<CinderButton>(
-                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick), Theme.Caption("CONSENT_ACCEPT").Ranged(TextAlignment.Left).FillWidth().FillHeight())
+                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick).Sized(104), Theme.Caption("CONSENT_ACCEPT").Ranged(TextAlignment.Left).FillWidth().FillHeight())
                     .With(new CinderEmptyGraphic()).Sized(760, 150).Named("Accept"),
                 argHoverScale: 1.02f),
             Row(
@@ -32,6 +32,6 @@ public sealed partial class FGConsentPopup
                 _continueButton = Theme.Button("CONSENT_CONTINUE", ButtonStyle.Green).Wide(380)));
 
         // It is the first thing on the stage, so it brings its own room.
-        return Theme.Popup(this, Stack(Theme.Wallpaper(), Column(spacing: -24, Theme.Backdrop(Art.BuiltIn.ConsentButler).Sized(900, 720), sheet)));
+        return Theme.Popup(this, Column(spacing: -24, Theme.Backdrop(Art.BuiltIn.ConsentButler).Sized(900, 720), sheet), Theme.Wallpaper());
     }
 }

@@ -26,11 +26,11 @@ public static partial class Theme
 
     public static CinderButton CloseButton() => RoundButton(Art.Common.IconClose).Named("Close");
 
-    /// <summary>Makes a view a popup: the room dims and the sheet springs up in the middle of it.</summary>
-    public static TView Popup<TView>(TView argView, Component argSheet)
+    /// <summary>Makes a view a popup: the room dims, or gives way to a backdrop, and the sheet springs up in the middle of it.</summary>
+    public static TView Popup<TView>(TView argView, Component argSheet, Component? argBackdrop = null)
         where TView : CinderPresentableUI
     {
-        var shade = Solid(Palette.Ink.WithAlpha(0.72f));
+        var shade = argBackdrop ?? Solid(Palette.Ink.WithAlpha(0.72f));
         var body = Stack(argSheet);
         argView.Stretch().Holding(shade, SafeArea(argView, body));
         return Presented(

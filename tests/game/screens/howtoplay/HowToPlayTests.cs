@@ -16,7 +16,7 @@ public sealed class HowToPlayTests
         foreach (var (page, title) in TITLES.Index())
         {
             (page == 0 ? player : player.Tap("Next")).WaitFor(title).Photograph($"how-to-play/page-{page + 1}");
-            Assert.Equal(title == TITLES[^1], player.Find("HOW_TO_PLAY_DONE").SceneObject.Get<Button>()!.Interactable);
+            Assert.Equal(title == TITLES[^1], player.Find("Done").SceneObject.GetInParent<Button>()!.Interactable);
             Assert.False(game.Puzzle.GameStarted);
         }
 

@@ -34,6 +34,7 @@ public sealed class PerksTests
         var kitchen = FGSceneLoaderHelper.LoadLocationAssetBundle(FGLocations.Kitchen, null, argSaveAsLast: false);
         game.Player.WaitUntil(() => kitchen.IsDone);
         var picture = FGSceneLoaderHelper.GetLocationBackgroundFromBundle(kitchen.GetRaw());
+        kitchen.Dispose();
 
         game.UI.ShowPerksMenu();
         if (argIsInterrupted)

@@ -25,7 +25,7 @@ public sealed class PromptTests
     [Fact]
     public void AWinSomeDaysOnAsksForARatingBeforeTheSeal()
     {
-        using var game = GameSession.AtMainMenu(host => host.Device = new() { IsNetworkReachable = true }).KnowingTheRules();
+        using var game = GameSession.AtMainMenu(host => host.Device = host.Device with { IsNetworkReachable = true }).KnowingTheRules();
         game.Host.Time.UtcNow += TimeSpan.FromDays(4);
 
         game.Player.Tap("Quick Play").Tap("Easy").Tap("Start").SolvePuzzle().WaitFor("Enjoying your stay?").Photograph("prompts/rate-us");
