@@ -1,3 +1,5 @@
+using Foxglove;
+
 namespace Quibbleworth;
 
 /// <summary>
