@@ -31,12 +31,7 @@ internal sealed class ContactSheet(Studio argStudio, int argColumns, int argRows
         canvas.Restore();
     }
 
-    public void Save(string argName)
-    {
-        using var image = _surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(Repository.Artifact($"pictures/{argName}.png"), png.ToArray());
-    }
+    public void Save(string argName) => _surface.SaveSheet(argName);
 
     public void Dispose() => _surface.Dispose();
 
