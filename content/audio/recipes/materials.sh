@@ -30,10 +30,10 @@ ratchet() {
 }
 
 # thud HERTZ: something heavy coming to rest.
-thud() { tone 0.45 sine "$1/$(($1 / 2))" fade l 0 0.45 0.45 fade h 0.003 vol 0.7; }
+thud() { tone 0.45 sine "$1:$(($1 / 4))" fade l 0 0.45 0.45 fade h 0.003 vol 0.7; }
 
 # drop HERTZ: a bead of wax landing.
-drop() { tone 0.22 sine "$1/$(($1 * 3))" fade l 0 0.22 0.22 fade h 0.004 vol 0.6; }
+drop() { tone 0.22 sine "$1:$(($1 * 4))" fade l 0 0.22 0.22 fade h 0.004 vol 0.6; }
 
 # air HERTZ RISE FALL: a breath of noise around a pitch, for steam and for things that slide.
 air() { tone "$(calculate "$2 + $3")" pinknoise bandpass "$1" 1.6o lowpass 6500 fade h "$2" 0 "$3"; }
@@ -43,7 +43,7 @@ paper() { air "$@" | sox -p -p tremolo 43 45 tremolo 67 30; }
 
 # syllable WAVE FROM TO SECONDS FORMANT FORMANT: a gliding pitch, shaped into a vowel.
 syllable() {
-  tone "$4" "$1" "$2/$3" vol 0.1 equalizer "$5" 2q 10 equalizer "$6" 3q 8 lowpass "$6" lowpass 3200 \
+  tone "$4" "$1" "$2:$3" vol 0.1 equalizer "$5" 2q 10 equalizer "$6" 3q 8 lowpass "$6" lowpass 3200 \
     fade h 0.012 0 "$(calculate "$4 * 0.7")"
 }
 
