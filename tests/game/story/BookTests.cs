@@ -63,4 +63,45 @@ public sealed class BookTests
 
         IEnumerable<string> OpenPages() => player.Texts.Where(text => text is "A Dry Coat" or "Bar Nine" or "The Carpet Bag");
     }
+
+    [Fact]
+    public void ALongChapterScrolls()
+    {
+        using var game = GameSession.AtMainMenu();
+        var chapters = game.Data.StoryModeCampaigns[0].Chapters;
+        chapters[0] = new() { Scenarios = [.. chapters[0].Scenarios, .. chapters[1].Scenarios[..2]] };
+
+        game.HavingWon(6).Player.Tap("Story").Tap("A Dry Coat").Wait(1).Hover("The Deed Box").Wheel(-10).Wait(1).Tap("Play");
+
+        Assert.True(game.WaitFor<FGPrePuzzleStoryDialogState>().Player.Sees("The Writing Desk"));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Japanese)]
+    public void EveryPageFitsItsWords(SystemLanguage argLanguage)
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(39);
+        CinderLocalizationManager.Instance!.ChangeLocalizationLanguage(argLanguage);
+        var book = game.UI.ShowStoryModeMenu(false)!;
+        var misfits = new HashSet<string>();
+
+        Turn(book.RefreshView);
+        Turn(book.OnTOCPreviousPageButtonPressed);
+        for (var chapter = 0; chapter < 8; chapter++)
+        {
+            Turn(() => book.OnTOCChapterSlotDetailButtonPressed(chapter));
+        }
+
+        Assert.Empty(misfits);
+
+        void Turn(Action argTurn)
+        {
+            argTurn();
+            game.Player.Wait(0.6f);
+            misfits.UnionWith(Sight.Shown<Label>().Where(label => label.Overflows || label.MissingCharacters != "").Select(label => label.Text));
+        }
+    }
 }
