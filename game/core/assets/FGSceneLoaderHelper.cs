@@ -29,6 +29,8 @@ public static class FGSceneLoaderHelper
         {
             if (argSaveAsLast)
             {
+                // Nobody else would give back the references of the payload that is forgotten here.
+                LastLoadedBundle?.Dispose();
                 (LastLoadedLoaction, LastLoadedBundle) = (argLocationToLoad, bundle);
             }
 

@@ -85,6 +85,40 @@ public sealed class ConversationTests
         Assert.False(game.ReadConversation().WaitFor<FGPrePuzzleStoryDialogState>().Player.Sees("Darkness"));
     }
 
+    [Fact]
+    public void MusicFollowsTheScriptAndEveryThirdLetterIsVoiced()
+    {
+        using var game = GameSession.AtMainMenu().Overhear("803-before", "402-before");
+        Assert.Empty(Music());
+
+        game.ReadLines(1).Host.Sound.Voices.Clear();
+        game.Player.Wait(5);
+        Assert.Equal(Enumerable.Repeat("voice_evi", game.Line.CharacterCount / 3), game.Host.Sound.Played);
+
+        game.ReadLines(5);
+        Assert.Equal(["conversation"], Music());
+        game.ReadConversation().WaitFor<FGPrePuzzleStoryDialogState>();
+        Assert.Equal(["gil_masked"], Music());
+
+        IEnumerable<string> Music() => game.Host.Sound.Voices
+            .Where(voice => voice is { WasStopped: false, Volume: > 0, Playback.Clip.Length: > 10 })
+            .Select(voice => voice.Playback.Clip.Name);
+    }
+
+    [Fact]
+    public void ARoomIsUnloadedOnceTheStoryHasLeftIt()
+    {
+        using var game = GameSession.AtMainMenu().Overhear("105-before");
+
+        game.SkipConversation().Player.SolvePuzzle().Tap("Continue");
+        game.ReadConversation().WaitFor<FGPrePuzzleStoryDialogState>();
+
+        Assert.Equal(
+            [FGLocations.EvisOffice],
+            new[] { FGLocations.Hallway, FGLocations.EvisOffice }
+                .Where(room => CinderResourceManager.Instance.ContainsCachedResource(FGSceneLoaderHelper.GetPathForLocationBundle(room))));
+    }
+
     [Theory]
     [InlineData("101-before", "You did it!")]
     [InlineData("backgrounds/hallway", "Good evening")]
