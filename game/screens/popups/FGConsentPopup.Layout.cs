@@ -28,8 +28,8 @@ public sealed partial class FGConsentPopup
                 argHoverScale: 1.02f),
             Row(
                 Theme.SPACING,
-                _privacyPolicyButton = Theme.Button("PRIVACY_POLICY", ButtonStyle.Plum).Wide(380),
-                _continueButton = Theme.Button("CONSENT_CONTINUE", ButtonStyle.Green).Wide(380)));
+                _privacyPolicyButton = Theme.Button("PRIVACY_POLICY", ButtonStyle.Plum).Wide(410).Set(button => button.Label.FontSize = 40),
+                _continueButton = Theme.Button("CONSENT_CONTINUE", ButtonStyle.Green).Wide(350)));
 
         // It is the first thing on the stage, so it brings its own room.
         return Theme.Popup(this, Column(spacing: -24, Theme.Backdrop(Art.BuiltIn.ConsentButler).Sized(900, 720), sheet), Theme.Wallpaper());

@@ -6,7 +6,7 @@ namespace Foxglove;
 public sealed partial class FGStatisticsUI
 {
     private const float LINE_HEIGHT = 112;
-    private const float CAPTION_WIDTH = 390;
+    private const float CAPTION_WIDTH = 378;
     private const float FIGURE_WIDTH = 220;
 
     private readonly List<CinderRichLocalizedLabel> _statisticsLabels = [];
@@ -20,7 +20,7 @@ public sealed partial class FGStatisticsUI
         argOverall.Sized(FIGURE_WIDTH, LINE_HEIGHT),
         argQuickPlay.Sized(FIGURE_WIDTH, LINE_HEIGHT));
 
-    private static CinderRichLocalizedLabel ColumnHead(string argKey) => Theme.Engraving(argKey).AtSize(40).Inked(Palette.Oxblood);
+    private static CinderRichLocalizedLabel ColumnHead(string argKey) => Theme.Engraving(argKey).AtSize(38).Inked(Palette.Oxblood);
 
     private FGStatisticsUI Compose() => Theme.FullScreen(
         this,
@@ -34,7 +34,7 @@ public sealed partial class FGStatisticsUI
                     entry.IsQuickPlayOnly ? Stack() : Figure(entry, FGGameType.Total),
                     Figure(entry, FGGameType.QuickPlay))),
             ])
-            .Pin(Align.TopLeft, 146, -492),
+            .Pin(Align.TopLeft, 158, -492),
         _resetStatsButton = Theme.Button("STATISTICS_RESET_STATISTICS", ButtonStyle.Red).Pin(Align.Bottom, 0, 36));
 
     private CinderRichLocalizedLabel Figure(Entry argEntry, FGGameType argType)
