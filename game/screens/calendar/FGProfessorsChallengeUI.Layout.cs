@@ -13,8 +13,8 @@ public sealed partial class FGProfessorsChallengeUI
     private const float CELL_HEIGHT = 118;
     private const float CABINET_TOP = 580;
 
-    /// <summary>Where in the laboratory's picture the part that shows above the machine begins.</summary>
-    private const float ROOM_TOP = 320;
+    /// <summary>How far the laboratory's picture is raised, so that its window shows above the machine.</summary>
+    private const float ROOM_TOP = 190;
 
     private RawImage _backgroundImage = null!;
     private SceneObject _darknessView = null!;

@@ -29,11 +29,11 @@ internal sealed partial class CalendarWorks
 
     public CalendarWorks()
     {
-        Engine = Stack(Picture(GearFrame).Place(336, 132, 364, 310), _upperGears.Place(436, 376, 0, 0), Picture(Boiler, _needle.Place(272, 108, 88, 88)));
+        Engine = Stack(Picture(GearFrame).Place(336, 132, 364, 310), _upperGears.Place(420, 380, 0, 0), Picture(Boiler, _needle.Place(272, 108, 88, 88)));
         Movement = Stack(_lowerGears.Place(40, 672, 0, 0), Solid(Palette.Ink.WithAlpha(0.28f)).Dock(Edge.Bottom, 140));
         Gates = Stack(Stack(_gates[0].Leaf), Stack(_gates[1].Leaf).Scaled(-1, 1)).Named("Gates").Untouchable();
         DayFlap = Stack(_slats);
-        Fittings = Stack([_valves[0].Place(0, 1042, 76, 76), _valves[1].Place(1004, 1042, 76, 76), .. _steam]).Untouchable();
+        Fittings = Stack([_valves[0].Place(0, 1042, 76, 76), _valves[1].Place(1004, 1042, 76, 76), Simmer().Place(66, 220, 30, 4), .. _steam]).Untouchable();
     }
 
     /// <summary>The boiler and the gears that it drives, which stand on top of the cabinet.</summary>
@@ -62,6 +62,14 @@ internal sealed partial class CalendarWorks
         var eye = Picture(GateEye).At(62, 43);
         return (Picture(Gate, eye, Picture(GatePupil).At(62, 43)).Pin(Align.Left, -GATE_WIDTH), eye);
     }
+
+    /// <summary>The thin wisp from the chimney, which never stops.</summary>
+    private static Particles Simmer() => Steam(argHeading: 70, argSize: 34).Set(wisp =>
+    {
+        (wisp.PlaysOnEnable, wisp.Duration, wisp.Burst, wisp.Rate) = (true, float.PositiveInfinity, 0, 2);
+        (wisp.Lifetime, wisp.Speed, wisp.Gravity, wisp.Drag) = ((1.6f, 2.2f), (34, 46), new Vector2(12, 0), 0);
+        wisp.Color = Color.White.WithAlpha(0.5f);
+    });
 
     private static Particles Steam(float argHeading, float argSize) => new SceneObject("Steam").Add(new Particles
     {
