@@ -101,7 +101,7 @@ public sealed class BookTests
         {
             argTurn();
             game.Player.Wait(0.6f);
-            misfits.UnionWith(Sight.Shown<Label>().Where(label => label.Overflows || label.MissingCharacters != "").Select(label => label.Text));
+            misfits.UnionWith(Proofreader.Faults());
         }
     }
 }

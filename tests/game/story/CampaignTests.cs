@@ -76,7 +76,7 @@ public sealed class CampaignTests
         {
             argShow();
             Layout.Settle();
-            misfits.UnionWith(Sight.Shown<Label>().Where(label => label.Overflows || label.MissingCharacters != "").Select(label => label.Text));
+            misfits.UnionWith(Proofreader.Faults());
         }
     }
 }

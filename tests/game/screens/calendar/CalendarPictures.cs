@@ -18,14 +18,13 @@ public sealed class CalendarPictures
     {
         using var game = new GameSession(CalendarMachine.Link("2026-09-24") + (host => host.Device = new() { Culture = argLanguage }));
         var screen = WithThreeWeeksOfPlay(game).Screen;
-        game.Player.Photograph($"{argLanguage}/calendar");
+        game.Player.Photograph($"{argLanguage}/calendar-played");
 
         foreach (var day in Enumerable.Range(1, 12).SelectMany(number => new DateTime[] { new(2026, number, 28), new(2026, 9, number) }))
         {
             screen.Init(day);
             game.Host.Step();
-            Assert.All(screen.SceneObject.GetAllInChildren<Label>().Where(label => Sight.IsShown(label.Transform)), label =>
-                Assert.False(label.Overflows || label.MissingCharacters.Length > 0 || label.Text.Contains('_'), label.Text));
+            Assert.Empty(Proofreader.Faults());
         }
     }
 

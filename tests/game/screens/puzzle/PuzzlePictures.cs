@@ -89,6 +89,6 @@ public sealed class PuzzlePictures : IDisposable
     private void Shoot(string argName, float argAfter)
     {
         Player.Wait(argAfter).SavePng($"puzzle/{argName}");
-        Assert.Empty(Sight.Shown<Label>().Where(label => label.Overflows).Select(label => label.Text));
+        Assert.Empty(Proofreader.Faults());
     }
 }

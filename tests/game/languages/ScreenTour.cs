@@ -1,0 +1,185 @@
+namespace Foxglove.Tests;
+
+/// <summary>
+/// Visits every screen in each language, draws it into artifacts/screens/LANGUAGE/ and proofreads it. Things are tapped
+/// by name, which for a button with words on it is their key. The faults of a whole tour are reported together.
+/// </summary>
+public sealed class ScreenTour
+{
+    private readonly List<string> _faults = [];
+    private readonly HashSet<Type> _visited = [];
+    private GameSession _game = null!;
+    private string _language = "";
+
+    private Player Player => _game.Player;
+
+    [Theory]
+    [InlineData("en", SystemLanguage.English)]
+    [InlineData("es", SystemLanguage.Spanish)]
+    [InlineData("fr", SystemLanguage.French)]
+    [InlineData("ja", SystemLanguage.Japanese)]
+    public void EveryScreenCanBeRead(string argCode, SystemLanguage argLanguage)
+    {
+        using var game = new GameSession(host =>
+        {
+            host.Device = host.Device with { Culture = argCode, Region = "FR" };
+            host.Time.LocalNow = new DateTime(2026, 9, 23, 16, 18, 51);
+            host.FrameSeconds = 1 / 20f;
+            host.Services.GameServices.AcceptsSignIn = false;
+        });
+        (_game, _language) = (game, argCode);
+
+        Arrive();
+        VisitQuickPlay();
+        VisitEveryKindOfPuzzle();
+        VisitStory();
+        VisitCalendar();
+        VisitTopBar();
+        VisitSettings();
+
+        Assert.Equal(argLanguage, CinderLocalizationManager.Instance!.LoadedLanguage);
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+        Assert.Empty(typeof(Game).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(CinderPresentableUI)) && !type.IsAbstract).Except(_visited));
+    }
+
+    /// <summary>The buttons of a popup are given their words as it opens, so they have no key for a name.</summary>
+    private static string Words(string argKey) => CinderLocalizationManager.Instance![argKey];
+
+    private void Arrive()
+    {
+        Player.Open<FGConsentPopup>();
+        Look("consent").Tap("Accept").Tap("CONSENT_CONTINUE").WaitFor("LOADING");
+        Look("loading", argAfter: 0.3f);
+        _game.WaitFor<FGMainMenuState>();
+        Look("splash").Tap("SPLASH_PLAY");
+        Look("main-menu", argAfter: 1.5f);
+    }
+
+    private void VisitQuickPlay()
+    {
+        _game.Equip(FGPerks.ShuffleTruffles).Player.Tap("QUICK_PLAY").Tap("QUICK_PLAY_HARD");
+        Look("quick-play").Tap("QUICK_PLAY_START").Open<FGHowToPlayPopup>();
+        LeafThrough("how-to-play", argPages: 5).Tap("HOW_TO_PLAY_DONE").WaitUntil(() => _game.Puzzle.GameStarted);
+
+        var table = new PuzzleTable(Player);
+        table.Pick([.. Enumerable.Range(0, table.Slots.Length)]);
+        Look("puzzle-full-row").Tap("SUBMIT_SEQUENCE");
+        Look("puzzle-reshuffled", argAfter: 0.6f).Wait(2).Back();
+        Look("puzzle-give-up").Tap(Words("POPUP_NO")).PlayToTheEnd().Open<FGDeliberationScreen>();
+        Look("deliberation", argAfter: 1.5f).SkipDeliberation();
+        Look("results-won", argAfter: 3.5f).Tap("CONTINUE");
+        _game.WaitFor<FGMainMenuState>().Data.GetPerkState(FGPerks.ShuffleTruffles)!.Equipped = false;
+    }
+
+    /// <summary>The opening card and the results each have a wording for every mixture of limits.</summary>
+    private void VisitEveryKindOfPuzzle()
+    {
+        foreach (var (kind, moves, minutes) in new (string, int?, int?)[] { ("free", null, null), ("moves", 2, null), ("time", null, 10), ("both", 2, 10) })
+        {
+            foreach (var isDark in new[] { false, true })
+            {
+                var (name, puzzle) = (isDark ? $"{kind}-dark" : kind, FGCodeBreakerScene.Create(4, 6));
+                (puzzle.LightsOutModeOn, puzzle.GameType) = (isDark, isDark ? FGGameType.ProfessorsChallenge : FGGameType.QuickPlay);
+                puzzle.LimitTo(moves, minutes);
+                _game.Data.LoadLevel(puzzle);
+                _game.WaitFor<FGGameState>();
+                Look($"opening-{name}", argIsDrawn: !isDark).WaitUntil(() => _game.Puzzle.GameStarted);
+
+                _game.Puzzle.Miss();
+                Look($"puzzle-{name}", argAfter: 1.5f, argIsDrawn: isDark);
+
+                var isLost = isDark && moves is not null;
+                var solution = _game.Puzzle.GetSolutionSequence();
+                _game.Puzzle.Submit(isLost ? [.. solution.Reverse()] : solution);
+                Player.SkipDeliberation();
+                Look($"results-{name}", argAfter: 3.5f, argIsDrawn: isDark).Tap(isLost ? "RETURN" : "CONTINUE");
+                _game.WaitFor<FGMainMenuState>();
+            }
+        }
+    }
+
+    private void VisitStory()
+    {
+        GoHome().Tap("STORY_MODE");
+        Look("book-new", argAfter: 1.5f).Back().Wait(1);
+
+        _game.HavingWon(38).Player.Tap("STORY_MODE");
+        Look("book-contents", argAfter: 1.5f).Open<FGStoryModeMenu>().OnTOCChapterSlotDetailButtonPressed(7);
+        Look("book-chapter", argAfter: 1.5f);
+
+        _game.Overhear("402-before").FinishLine();
+        Look("conversation");
+        _game.ReadLines(2).FinishLine();
+        Look("conversation-reply");
+        _game.SkipConversation().WaitFor<FGGameState>();
+        Look("opening-story").WaitUntil(() => _game.Puzzle.GameStarted);
+        Look("puzzle-story");
+        _game.Puzzle.WinIn(3);
+        Player.SkipDeliberation();
+        Look("results-story", argAfter: 3.5f).Tap("CONTINUE");
+        _game.SkipConversation().WaitFor<FGPrePuzzleStoryDialogState>().SkipConversation().WaitFor<FGGameState>();
+        Player.WaitUntil(() => _game.Puzzle.GameStarted).Wait(1).Back().Tap(Words("POPUP_YES"));
+    }
+
+    private void VisitCalendar()
+    {
+        GoHome().Tap("DAILY_CHALLENGE").Open<FGProfessorsChallengeUI>();
+        Look("calendar", argAfter: 2);
+    }
+
+    private void VisitTopBar()
+    {
+        GoHome().Tap("Statistics");
+        Look("statistics").Tap("STATISTICS_RESET_STATISTICS");
+        Look("statistics-reset").Tap(Words("POPUP_NO_WAIT")).Tap("Back").Tap("Perks");
+        _game.Equip(FGPerks.Teacognition);
+        Look("perks").Tap("Back").Tap("Achievements");
+        LeafThrough("achievements", argPages: 3).Tap("Back").Wait(1);
+
+        _game.UI.ShowRateUsPromptUI(null);
+        Look("rate-us").Tap("RATE_US_DISMISS");
+    }
+
+    private void VisitSettings()
+    {
+        var page = _game.Host.Services.OptOut;
+        Player.Tap("Settings");
+        Look("settings").Tap("CREDITS");
+        Look("credits").Hover("Vollkorn").Wheel(-20);
+        Look("credits-end").Back().Tap("SETTINGS_GOOGLE_PLAY_GAMES");
+        Look("not-signed-in").Tap(Words("OK"));
+
+        _game.Host.Log.Expect(page.Failure = "The page is out of reach.");
+        Player.Tap("PRIVACY_CONSENT");
+        Look("consent-out-of-reach").Tap(Words("OK"));
+
+        page.Failure = null;
+        Player.Tap("PRIVACY_CONSENT").Wait(0.2f);
+        page.Leave(argOptingOut: true);
+        Look("consent-withdrawn");
+    }
+
+    private Player GoHome()
+    {
+        _game.WaitFor<FGMainMenuState>().Player.Wait(1);
+        return _game.UI.GetNumPushedViews() > 1 ? Player.Back().Wait(1.5f) : Player;
+    }
+
+    private Player LeafThrough(string argName, int argPages)
+    {
+        for (var page = 1; page < argPages; page++)
+        {
+            Look($"{argName}-{page}").Tap("Next");
+        }
+
+        return Look($"{argName}-{argPages}");
+    }
+
+    private Player Look(string argName, float argAfter = 0.8f, bool argIsDrawn = true)
+    {
+        Player.MoveAway().Wait(argAfter);
+        _faults.AddRange(Proofreader.Faults().Select(fault => $"{argName}: {fault}"));
+        _visited.UnionWith(Sight.Shown<CinderPresentableUI>().Select(view => view.GetType()));
+        return argIsDrawn ? Player.SavePng($"{_language}/{argName}") : Player;
+    }
+}
