@@ -1,3 +1,5 @@
+using Foxglove;
+
 namespace Quibbleworth.Tests;
 
 /// <summary>The real executable in a real window.</summary>
@@ -38,6 +40,25 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Errors);
         Assert.True(HasSaved);
+    }
+
+    [Fact]
+    public void TheLaunchLinkOpensTheCalendarAndEscapeLeavesIt()
+    {
+        using var game = new GameProcess(_display, _home.Path, start => start.ArgumentList.Add(FGBootState.PROFESSORS_CHALLENGE_LINK));
+        var window = game.WaitForPicture();
+
+        game.WaitUntil(ShowsTheMonthCard);
+        window.Press("Escape");
+        game.WaitUntil(() => !ShowsTheMonthCard());
+
+        Assert.Empty(game.Errors);
+
+        bool ShowsTheMonthCard()
+        {
+            using var picture = window.Capture();
+            return picture.At(304, 1280) == Painter.ToSkia(Palette.Parchment) && picture.At(780, 1280) == Painter.ToSkia(Palette.Parchment);
+        }
     }
 
     [Fact]

@@ -80,6 +80,19 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void AMonthThatTurnsUnderAnotherScreenIsThereOnComingBack()
+    {
+        using var game = new GameSession(Link("2026-09-24"));
+        var calendar = Reach(game);
+
+        game.Player.Tap(PREVIOUS);
+        game.UI.ShowStatisticsUI();
+        game.Player.Wait(2).Back().Wait(1);
+
+        Assert.Equal((42, 5), (calendar.Keys.Count, calendar.Choose(5).ChosenDay));
+    }
+
+    [Fact]
     public void CancellingAnAnimationLeavesTheMachineOpenOnTheNewMonth()
     {
         using var game = new GameSession(Link("2026-09-24"));
