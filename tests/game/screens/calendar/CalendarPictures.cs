@@ -16,7 +16,7 @@ public sealed class CalendarPictures
     [InlineData("ja")]
     public void EveryMonthAndStateOfADayFitsTheMachine(string argLanguage)
     {
-        using var game = new GameSession(CalendarMachine.Link("2026-09-24") + (host => host.Device = new() { Culture = argLanguage }));
+        using var game = new GameSession(CalendarMachine.Link("2026-09-24") + (host => host.Device = host.Device with { Culture = argLanguage }));
         var screen = WithThreeWeeksOfPlay(game).Screen;
         game.Player.Photograph($"{argLanguage}/calendar-played");
 

@@ -121,7 +121,7 @@ public sealed class DailyChallengeTests
         ];
         foreach (var (now, zone, culture) in elsewhere)
         {
-            game.Restart(Link(now, zone) + (host => host.Device = new() { Culture = culture }));
+            game.Restart(Link(now, zone) + (host => host.Device = host.Device with { Culture = culture }));
             Assert.Equal(first, PlayThe18th(game));
         }
 
