@@ -5,6 +5,7 @@ IBenchmark[] benchmarks =
     new PuzzleDrawingBenchmark(),
     new ScreenBenchmark(),
     new SteadyFrameBenchmark(),
+    new SudokuBenchmark(),
     new TransitionBenchmark(),
 ];
 

@@ -1,0 +1,4 @@
+namespace Puzzlewright.Tests;
+
+/// <summary>The result of a puzzle that has nothing to tell but its outcome.</summary>
+internal sealed record BareResult(PWMysterySceneOutcome Outcome) : IPWMysterySceneResult;
