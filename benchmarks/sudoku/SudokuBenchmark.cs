@@ -44,7 +44,7 @@ internal sealed class SudokuBenchmark : IBenchmark
         foreach (var (kind, puzzles) in sets)
         {
             CheckAgreement(puzzles);
-            Console.WriteLine($"| {kind} | {Race(puzzles, Solve, Yardstick.Solve)} | {Race(puzzles, AreUnique, Yardstick.AreUnique)} |");
+            Console.WriteLine($"| {kind} | {Race(puzzles, Solve, Yardstick.Solve)} | {Race(puzzles, AreUnique, Yardstick.Count)} |");
         }
 
         Console.WriteLine("\nBoth solvers gave the same answers.");

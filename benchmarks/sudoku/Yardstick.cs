@@ -25,8 +25,16 @@ internal static class Yardstick
     /// <summary>For each puzzle a solution, or an empty text if it has none.</summary>
     public static string[] Solve(string[] argPuzzles) => Array.ConvertAll(Run("--solve --one-line", argPuzzles), line => char.IsDigit(line[0]) ? line : "");
 
+    /// <summary>Counts and does nothing else, which is the fair thing to time. It prints no line for a puzzle that it refuses.</summary>
+    public static string[] Count(string[] argPuzzles) => Run("--solve --count-solutions --nosolution --one-line", argPuzzles);
+
     public static bool[] AreUnique(string[] argPuzzles) =>
-        Array.ConvertAll(Run("--solve --count-solutions --nosolution --one-line", argPuzzles), line => line.Contains("is unique"));
+    [
+        // A puzzle gets a line with a solution or the lack of one and then its count, unless it is refused outright.
+        .. from line in Run("--solve --count-solutions --one-line", argPuzzles)
+           where line.Contains("to the puzzle") || line.Contains("not possible")
+           select line.Contains("is unique"),
+    ];
 
     private static string[] Run(string argOptions, string[] argInput)
     {

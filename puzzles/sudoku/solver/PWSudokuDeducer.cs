@@ -10,16 +10,20 @@ internal sealed class PWSudokuDeducer(PWSudokuGeometry argGeometry, Random argRa
     private const int NO_GROUP = -1;
 
     private readonly PWSudokuPossibleBits _bits = new(argGeometry.Size);
+    private readonly Tally[] _tallies = new Tally[argGeometry.Groups.Length];
+    private readonly int[] _open = new int[argGeometry.AllCells.Length];
     private readonly List<(int Group, int Subject)> _choices = [];
     private readonly CinderSystemRNG _rng = new(argRandom);
+    private int _numOpen;
     private int _fewestOptions;
 
     /// <summary>Fills the forced cells. Null is a contradiction, an empty list a full board, and otherwise one of the list is true.</summary>
     public List<PWSudokuCellPosibility>? Deduce(int[] argDigits)
     {
-        while (argDigits.Contains(PWSudokuCell.EMPTY_VALUE))
+        _bits.FigureNeeded(argGeometry, argDigits);
+        for (KeepOpen(argGeometry.AllCells, argDigits); _numOpen > 0; KeepOpen(_open.AsSpan(0, _numOpen), argDigits))
         {
-            if (!FindNarrowestChoices(argDigits))
+            if (!FindNarrowestChoices())
             {
                 return null;
             }
@@ -32,50 +36,62 @@ internal sealed class PWSudokuDeducer(PWSudokuGeometry argGeometry, Random argRa
                 return guesses;
             }
 
-            PlaceForcedDigits(argDigits);
+            if (!PlaceForcedDigits(argDigits))
+            {
+                return null;
+            }
         }
 
         return [];
     }
 
-    private bool FindNarrowestChoices(int[] argDigits)
+    private void KeepOpen(ReadOnlySpan<int> argCells, int[] argDigits)
     {
-        _bits.Figure(argGeometry, argDigits);
-        _fewestOptions = int.MaxValue;
-        for (var pos = 0; pos < argDigits.Length; pos++)
+        var (open, count) = (_open, 0);
+        foreach (var pos in argCells)
         {
-            if (argDigits[pos] == PWSudokuCell.EMPTY_VALUE)
-            {
-                Offer(NO_GROUP, pos, _bits.Allowed[pos].NumDigits);
-            }
+            // Written before it is known to count, because a branch here could not be predicted.
+            open[count] = pos;
+            count += argDigits[pos] == PWSudokuCell.EMPTY_VALUE ? 1 : 0;
         }
 
-        for (var group = 0; group < argGeometry.Groups.Length && _fewestOptions > 0; group++)
+        _numOpen = count;
+    }
+
+    private bool FindNarrowestChoices()
+    {
+        _fewestOptions = int.MaxValue;
+        SurveyCells();
+        for (var group = 0; group < _tallies.Length && _fewestOptions > 0; group++)
         {
-            OfferDigitsOf(group);
+            var (once, twice, thrice) = _tallies[group];
+            var tooWide = _fewestOptions switch { 1 => twice, 2 => thrice, _ => 0 };
+            for (var rest = _bits.Needed[group] & ~tooWide; rest != 0; rest &= rest - 1)
+            {
+                var digit = rest.LowestDigit;
+                Offer(group, digit, thrice.HasDigit(digit) ? CountPlaces(group, digit) : ((once >> digit) & 1) + ((twice >> digit) & 1));
+            }
         }
 
         return _fewestOptions > 0;
     }
 
-    private void OfferDigitsOf(int argGroup)
+    private void SurveyCells()
     {
-        // Counts the places of all digits at once, as far as three. Only a nearly empty board needs to know more.
-        int once = 0, twice = 0, thrice = 0;
-        var allowed = _bits.Allowed;
-        foreach (var pos in argGeometry.Groups[argGroup])
+        var (needed, allowed, tallies, groupsOfCell) = (_bits.Needed, _bits.Allowed, _tallies, argGeometry.GroupsOfCell);
+        Array.Clear(allowed);
+        Array.Clear(tallies);
+        foreach (var pos in _open.AsSpan(0, _numOpen))
         {
-            thrice |= twice & allowed[pos];
-            twice |= once & allowed[pos];
-            once |= allowed[pos];
-        }
-
-        var tooWide = _fewestOptions switch { 1 => twice, 2 => thrice, _ => 0 };
-        for (var rest = _bits.Needed[argGroup] & ~tooWide; rest != 0; rest &= rest - 1)
-        {
-            var digit = rest.LowestDigit;
-            var places = thrice.HasDigit(digit) ? CountPlaces(argGroup, digit) : ((once >> digit) & 1) + ((twice >> digit) & 1);
-            Offer(argGroup, digit, places);
+            var (row, column, block) = groupsOfCell[pos];
+            var digits = allowed[pos] = needed[row] & needed[column] & needed[block];
+            tallies[row].Add(digits);
+            tallies[column].Add(digits);
+            tallies[block].Add(digits);
+            if (digits.NumDigits <= _fewestOptions)
+            {
+                Offer(NO_GROUP, pos, digits.NumDigits);
+            }
         }
     }
 
@@ -94,18 +110,30 @@ internal sealed class PWSudokuDeducer(PWSudokuGeometry argGeometry, Random argRa
     }
 
     // Each digit once a round: two forced places of one digit may share a group, and the next round must see that.
-    private void PlaceForcedDigits(int[] argDigits)
+    // Returns false if two digits are forced into one cell.
+    private bool PlaceForcedDigits(int[] argDigits)
     {
         var placed = 0;
         foreach (var (group, subject) in _choices)
         {
             var digit = group == NO_GROUP ? _bits.Allowed[subject].LowestDigit : subject;
-            if (!placed.HasDigit(digit))
+            if (placed.HasDigit(digit))
             {
-                placed |= 1 << digit;
-                argDigits[group == NO_GROUP ? subject : FirstPlace(group, digit)] = digit;
+                continue;
             }
+
+            var pos = group == NO_GROUP ? subject : FirstPlace(group, digit);
+            if (argDigits[pos] != PWSudokuCell.EMPTY_VALUE)
+            {
+                return false;
+            }
+
+            placed |= 1 << digit;
+            argDigits[pos] = digit;
+            _bits.StrikeOff(argGeometry.GroupsOfCell[pos], digit);
         }
+
+        return true;
     }
 
     private int CountPlaces(int argGroup, int argDigit)
@@ -133,4 +161,15 @@ internal sealed class PWSudokuDeducer(PWSudokuGeometry argGeometry, Random argRa
 
     private List<PWSudokuCellPosibility> OptionsOf(int argGroup, int argSubject) =>
         argGroup == NO_GROUP ? _bits.OptionsForCell(argSubject) : _bits.OptionsForDigit(argSubject, argGeometry.Groups[argGroup]);
+
+    /// <summary>Counts the places of all digits in a group at once, as far as three. Only a nearly empty board needs to know more.</summary>
+    private record struct Tally(int Once, int Twice, int Thrice)
+    {
+        public void Add(int argDigits)
+        {
+            Thrice |= Twice & argDigits;
+            Twice |= Once & argDigits;
+            Once |= argDigits;
+        }
+    }
 }

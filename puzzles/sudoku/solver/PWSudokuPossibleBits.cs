@@ -9,24 +9,24 @@ public class PWSudokuPossibleBits(int argSize)
     /// <summary>The digits still possible in each cell; none in a filled one.</summary>
     public int[] Allowed { get; } = new int[argSize * argSize];
 
-    internal void Figure(PWSudokuGeometry argGeometry, ReadOnlySpan<int> argDigits)
+    internal void FigureNeeded(PWSudokuGeometry argGeometry, int[] argDigits)
     {
-        var (needed, allowed, groupsOfCell) = (Needed, Allowed, argGeometry.GroupsOfCell);
-        Array.Fill(needed, argGeometry.FullMask);
+        Array.Fill(Needed, argGeometry.FullMask);
         for (var pos = 0; pos < argDigits.Length; pos++)
         {
-            var (row, column, block) = groupsOfCell[pos];
-            var others = argDigits[pos] == PWSudokuCell.EMPTY_VALUE ? ~0 : ~(1 << argDigits[pos]);
-            needed[row] &= others;
-            needed[column] &= others;
-            needed[block] &= others;
+            if (argDigits[pos] != PWSudokuCell.EMPTY_VALUE)
+            {
+                StrikeOff(argGeometry.GroupsOfCell[pos], argDigits[pos]);
+            }
         }
+    }
 
-        for (var pos = 0; pos < argDigits.Length; pos++)
-        {
-            var (row, column, block) = groupsOfCell[pos];
-            allowed[pos] = argDigits[pos] == PWSudokuCell.EMPTY_VALUE ? needed[row] & needed[column] & needed[block] : 0;
-        }
+    internal void StrikeOff((int Row, int Column, int Block) argGroups, int argDigit)
+    {
+        var (needed, others) = (Needed, ~(1 << argDigit));
+        needed[argGroups.Row] &= others;
+        needed[argGroups.Column] &= others;
+        needed[argGroups.Block] &= others;
     }
 
     internal List<PWSudokuCellPosibility> OptionsForCell(int argPos) =>

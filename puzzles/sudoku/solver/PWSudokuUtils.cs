@@ -76,7 +76,13 @@ public static partial class PWSudokuUtils
     public static PWSudokuPossibleBits FigureBits(PWSudokuBoard argBoard)
     {
         var bits = new PWSudokuPossibleBits(argBoard.NumRows);
-        bits.Figure(argBoard.Geometry, argBoard.Values());
+        bits.FigureNeeded(argBoard.Geometry, argBoard.Values());
+        foreach (var pos in argBoard.EmptyCells())
+        {
+            var (row, column, block) = argBoard.Geometry.GroupsOfCell[pos];
+            bits.Allowed[pos] = bits.Needed[row] & bits.Needed[column] & bits.Needed[block];
+        }
+
         return bits;
     }
 }

@@ -50,8 +50,14 @@ public sealed class SolverTests : IDisposable
     }
 
     [Fact]
-    public void DeductionTakesTheStepsAndDrawsThatTheBestChoicesPrescribe() => Assert.All(Sample.All.Where(sample => sample.NumSolutions > 0), sample =>
+    public void DeductionTakesTheStepsAndDrawsThatTheBestChoicesPrescribe() => Assert.All(Sample.All, sample =>
     {
+        // Only deduction looks for repeated digits.
+        if (PWSudokuHintUtils.Conflicts(Boards.Read(sample.Givens)).Count > 0)
+        {
+            return;
+        }
+
         // A puzzle cut short has wide choices, which the search counts differently from narrow ones.
         foreach (var length in (int[])[0, 30, 60, 81])
         {
@@ -62,7 +68,8 @@ public sealed class SolverTests : IDisposable
         {
             RNG = new Random(7);
             var board = Boards.Read(argGivens);
-            return $"{argDeduce(board)?.ToCSVString()} {board} {RNG.Next()}";
+            var outcome = argDeduce(board) is { } guesses ? $"{guesses.ToCSVString()} {board}" : "A contradiction";
+            return $"{outcome}, then the draw {RNG.Next()}";
         }
 
         static List<PWSudokuCellPosibility>? DeduceSlowly(PWSudokuBoard argBoard)
