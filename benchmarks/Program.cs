@@ -7,6 +7,7 @@ IBenchmark[] benchmarks =
     new SteadyFrameBenchmark(),
     new SudokuBenchmark(),
     new TransitionBenchmark(),
+    new TreeBenchmark(),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
