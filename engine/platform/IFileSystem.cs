@@ -12,4 +12,7 @@ public interface IFileSystem
 
     /// <summary>Renames a file in one step, over any file that has the new name.</summary>
     void Rename(string argFrom, string argTo);
+
+    /// <summary>The room left on the storage that holds a folder, or would hold it.</summary>
+    long FreeBytes(string argFolder);
 }

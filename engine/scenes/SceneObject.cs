@@ -26,6 +26,9 @@ public sealed class SceneObject : EngineObject
 
     public Transform Transform { get; }
 
+    /// <summary>A number by which a game may group its objects. It has no bearing on drawing.</summary>
+    public int Layer { get; set; }
+
     public Scene Scene => Transform.Root.SceneObject._sceneAsRoot ?? Scenes.Active;
 
     public bool ActiveSelf { get; private set; } = true;

@@ -24,6 +24,13 @@ public sealed partial class Transform
     /// <summary>Degrees about each axis; a positive Z turns anticlockwise.</summary>
     public Vector3 LocalEulerAngles { get; set => Move(ref field, value); }
 
+    /// <summary>The turn as seen on the stage: its own angles added to those of its ancestors.</summary>
+    public Vector3 EulerAngles
+    {
+        get => LocalEulerAngles + (Parent?.EulerAngles ?? Vector3.Zero);
+        set => LocalEulerAngles = value - (Parent?.EulerAngles ?? Vector3.Zero);
+    }
+
     /// <summary>Where the pivot lies on the stage.</summary>
     public Vector3 Position
     {

@@ -16,4 +16,7 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Rename(string argFrom, string argTo) => File.Move(argFrom, argTo, overwrite: true);
+
+    public long FreeBytes(string argFolder) =>
+        !Directory.Exists(argFolder) && Directory.GetParent(argFolder) is { } parent ? FreeBytes(parent.FullName) : new DriveInfo(argFolder).AvailableFreeSpace;
 }

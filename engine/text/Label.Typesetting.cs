@@ -76,12 +76,20 @@ public partial class Label
     {
         get
         {
-            if (_placedIn != Transform.Rect)
-            {
-                Place();
-            }
-
+            EnsurePlaced();
             return _placed;
+        }
+    }
+
+    /// <summary>Where a character of <see cref="PlainText"/> stands in <see cref="Text"/>, tags and all.</summary>
+    public int SourceIndexOf(int argCharacter) => Shaped.Styled.SourceIndexOf(argCharacter);
+
+    /// <summary>Places the text now rather than when it is next drawn, if anything has changed.</summary>
+    public void EnsurePlaced()
+    {
+        if (_placedIn != Transform.Rect)
+        {
+            Place();
         }
     }
 
@@ -116,6 +124,12 @@ public partial class Label
         _picture.Clear();
     }
 
+    protected void ForgetPlacement()
+    {
+        _placedIn = null;
+        SetLayoutDirty();
+    }
+
     private void Place()
     {
         _placedIn = Transform.Rect;
@@ -123,12 +137,6 @@ public partial class Label
         _picture.Clear();
         _quads = null;
         Regenerated?.Invoke(this);
-    }
-
-    private void ForgetPlacement()
-    {
-        _placedIn = null;
-        SetLayoutDirty();
     }
 
     private TextLines Measure(float argWidth)

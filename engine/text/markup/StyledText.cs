@@ -10,6 +10,7 @@ internal sealed class StyledText
 {
     private readonly StringBuilder _plain = new();
     private readonly List<SpanStyle> _styles = [];
+    private readonly List<int> _sourceIndices = [];
     private readonly List<TextLink> _links = [];
     private readonly List<OpenTag> _open = [];
     private float _fontSize;
@@ -30,10 +31,13 @@ internal sealed class StyledText
 
     public SpanStyle StyleAt(int argIndex) => _styles[argIndex];
 
+    public int SourceIndexOf(int argIndex) => _sourceIndices[argIndex];
+
     public void Read(string argText, bool argHasTags, float argFontSize)
     {
         _plain.Clear();
         _styles.Clear();
+        _sourceIndices.Clear();
         _links.Clear();
         _fontSize = argFontSize;
 
@@ -49,6 +53,11 @@ internal sealed class StyledText
             else
             {
                 Append(argText[i], style);
+            }
+
+            if (_sourceIndices.Count < _plain.Length)
+            {
+                _sourceIndices.Add(i);
             }
         }
 

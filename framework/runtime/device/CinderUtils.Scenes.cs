@@ -14,6 +14,8 @@ public static partial class CinderUtils
     public static List<ComponentType> FindComponenstInScene<ComponentType>()
         where ComponentType : class => [.. GetRootObjectsInScene().SelectMany(item => item.GetAllInChildren<ComponentType>())];
 
+    public static Material FindDefaultSpriteMaterial() => Material.DefaultSprite;
+
     private static IEnumerable<SceneObject> ActiveObjectsFrom(SceneObject argObject) =>
         argObject.ActiveSelf ? argObject.Transform.Children.SelectMany(child => ActiveObjectsFrom(child.SceneObject)).Prepend(argObject) : [];
 }

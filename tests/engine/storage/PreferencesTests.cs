@@ -98,6 +98,8 @@ public sealed class PreferencesTests : IDisposable
             _disk.WriteThrough(argPath, argContents);
         }
 
+        public long FreeBytes(string argFolder) => 0;
+
         public void Rename(string argFrom, string argTo)
         {
             Spend();

@@ -55,7 +55,7 @@ public class CinderEngineClipTweener : CinderTweener, ICinderTweenerWithTarget<C
         bool argUseWorldTime = false,
         Curve? argCurve = null)
         : this(
-            argTarget.SceneObject.Get<ClipPlayer>() ?? argTarget.SceneObject.Add<ClipPlayer>(), argClip,
+            argTarget.SceneObject.GetOrAddComponent<ClipPlayer>(), argClip,
             argDuration, argDelay, argOnCompleted, argEasing, argStyle, argUseWorldTime, argCurve)
     {
     }
