@@ -5,6 +5,8 @@ public abstract class ViewFixture : IDisposable
 {
     protected const float SLIDE_SECONDS = 0.2f;
 
+    private readonly Action _tickManagers;
+
     protected ViewFixture()
     {
         Canvas canvas = Ui.RootCanvas();
@@ -16,7 +18,8 @@ public abstract class ViewFixture : IDisposable
 
         ICinderManager[] managers = [new SceneObject().Add<CinderScreenManager>(), new SceneObject().Add<CinderTweenerManager>(), Manager];
         Array.ForEach(managers, manager => manager.DoInit());
-        Engine.BeforeFrame += () => Array.ForEach(managers, manager => manager.DoUpdate(new CinderTime(Clock.DeltaTime, Clock.DeltaTime)));
+        _tickManagers = () => Array.ForEach(managers, manager => manager.DoUpdate(new CinderTime(Clock.DeltaTime, Clock.DeltaTime)));
+        Engine.BeforeFrame += _tickManagers;
         Host.Step();
     }
 
@@ -29,7 +32,11 @@ public abstract class ViewFixture : IDisposable
     /// <summary>The hooks that the views have heard, in order.</summary>
     protected List<string> Heard { get; } = [];
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Engine.BeforeFrame -= _tickManagers;
+        Host.Dispose();
+    }
 
     protected TestView MakeView(string argName, bool argFullScreen = true, bool argInverse = false)
     {
