@@ -17,8 +17,7 @@ internal static class DesktopApplication
             window.ReportSize();
             window.SetIcon(BuiltInAssets.Load<Texture>(Foxglove.Art.BuiltIn.WindowIcon));
             argLaunch();
-            new FrameLoop(window, signals).Run();
-            Engine.AnnounceQuit();
+            PlayAndSave(new FrameLoop(window, signals));
             Engine.Shutdown();
             return 0;
         }
@@ -32,5 +31,21 @@ internal static class DesktopApplication
 
             return 1;
         }
+    }
+
+    private static void PlayAndSave(FrameLoop argLoop)
+    {
+        try
+        {
+            argLoop.Run();
+        }
+        catch (Exception)
+        {
+            // The game saves when it quits, so a crash of the window must not skip that. A finally block might never run.
+            Engine.AnnounceQuit();
+            throw;
+        }
+
+        Engine.AnnounceQuit();
     }
 }

@@ -1,16 +1,21 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SDL;
 
 namespace Quibbleworth;
 
 /// <summary>Gathers the facts about this computer that the game may ask for.</summary>
-internal static class MachineSurvey
+internal static partial class MachineSurvey
 {
     // The runtime finds no culture when LC_ALL is empty or "C", and a region missed is a consent question never asked.
     private static string Locale => CultureInfo.CurrentCulture.Name is { Length: > 0 } name and not "en-US-POSIX"
         ? name
         : CultureNameOf(Environment.GetEnvironmentVariable("LANG") ?? "");
+
+    // Anything else, be it "C" or a slip of the pen, names no culture, and looking it up would throw.
+    [GeneratedRegex("^[a-z]{2,3}([_-][A-Z]{2})?(?=$|[.@])")]
+    private static partial Regex LanguageAndRegion { get; }
 
     public static DeviceFacts Take(GraphicsFacts argGraphics) => new()
     {
@@ -29,6 +34,5 @@ internal static class MachineSurvey
         Region = Locale.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "",
     };
 
-    private static string CultureNameOf(string argPosixLocale) =>
-        argPosixLocale.Split('.', '@')[0] is var name and not ("C" or "POSIX") ? name.Replace('_', '-') : "";
+    private static string CultureNameOf(string argPosixLocale) => LanguageAndRegion.Match(argPosixLocale).Value.Replace('_', '-');
 }

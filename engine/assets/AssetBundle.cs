@@ -54,9 +54,12 @@ public sealed class AssetBundle : Asset
         _loaded.Clear();
     }
 
-    private static Func<Asset?>? DecodeFile(string argFile) => AssetReaders.DecodeSafely(
-        argFile,
-        () => File.Exists(argFile) ? Decode(Path.GetFileNameWithoutExtension(argFile), File.OpenRead(argFile)) : null);
+    private static Func<Asset?>? DecodeFile(string argFile) => !File.Exists(argFile) ? null : AssetReaders.DecodeSafely(argFile, () =>
+    {
+        // An archive closes its stream only if it could be opened, and a damaged file must not stay locked.
+        using var stream = File.OpenRead(argFile);
+        return Decode(Path.GetFileNameWithoutExtension(argFile), stream);
+    });
 
     private Func<Func<Asset?>?> DecoderFor(string argName)
     {

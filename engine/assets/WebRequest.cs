@@ -34,10 +34,11 @@ public sealed class WebRequest : BackgroundOperation, IDisposable
 
     public static WebRequest Get(string argAddress) => new(argAddress, null);
 
-    public static WebRequest GetTexture(string argAddress) => new(argAddress, TextureFormat.Read);
+    public static WebRequest GetTexture(string argAddress, bool argIsReadable = true) =>
+        new(argAddress, file => TextureFormat.Read(file, argIsReadable));
 
-    /// <summary>Downloads an Ogg Vorbis clip.</summary>
-    public static WebRequest GetAudioClip(string argAddress) => new(argAddress, AudioClip.Read);
+    public static WebRequest GetAudioClip(string argAddress, AudioEncoding argEncoding = AudioEncoding.OggVorbis) =>
+        new(argAddress, argEncoding == AudioEncoding.Wave ? WaveFile.Read : AudioClip.Read);
 
     public static WebRequest GetBundle(string argAddress) =>
         new(argAddress, file => AssetBundle.Decode(file.Name, new MemoryStream(file.ReadBytes())));

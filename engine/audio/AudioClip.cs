@@ -3,7 +3,7 @@ using NVorbis;
 namespace Kiln;
 
 /// <summary>
-/// A piece of Ogg Vorbis sound. A short clip is decoded once and kept; a long one stays compressed and is streamed
+/// A piece of sound. A short Ogg Vorbis clip is decoded once and kept; a long one stays compressed and is streamed
 /// each time it plays. Nothing is decoded on the main thread, nor at all without a sound device.
 /// </summary>
 public sealed class AudioClip : Asset
@@ -23,12 +23,20 @@ public sealed class AudioClip : Asset
         _samples = new Lazy<float[]>(DecodeAll);
     }
 
+    internal AudioClip(string argName, float[] argSamples, SoundFormat argFormat)
+    {
+        Name = argName;
+        Format = argFormat;
+        _encoded = [];
+        _samples = new Lazy<float[]>(argSamples);
+    }
+
     public SoundFormat Format { get; }
 
     /// <summary>The length in seconds.</summary>
     public float Length => Format.Seconds;
 
-    public bool IsStreamed => Length > LONGEST_KEPT_SECONDS;
+    public bool IsStreamed => _encoded.Length > 0 && Length > LONGEST_KEPT_SECONDS;
 
     /// <summary>Whether <see cref="LoadData"/> has been called, so that the samples are decoded or on their way.</summary>
     public bool IsDataRequested { get; private set; }

@@ -28,10 +28,13 @@ public sealed class Texture : Asset
 
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>Whether the image's pixels may be asked for, which keeps a second copy of them in memory.</summary>
+    public bool IsReadable { get; init; } = true;
+
     /// <summary>What is drawn; nothing for a texture that is empty, not yet applied or destroyed.</summary>
     internal MipChain? Mips => _mips;
 
-    private Color32[] Pixels => _pixels ??= ReadBack();
+    private Color32[] Pixels => _pixels ??= IsReadable ? ReadBack() : throw new InvalidOperationException($"{this} can only be drawn.");
 
     private SKImageInfo PixelLayout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

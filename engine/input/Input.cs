@@ -44,8 +44,6 @@ public static class Input
     /// <summary>A mouse is one finger whatever this says; it is kept for hosts that have more.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
-    public static bool KeyPressed(Key argKey) => _edge.Kind == Kind.KeyPress && _edge.Key == argKey;
-
     public static bool KeyReleased(Key argKey) => _edge.Kind == Kind.KeyRelease && _edge.Key == argKey;
 
     public static void ReportMove(Vector2 argStagePoint) => _reports.Enqueue(new Report(Kind.Move, argStagePoint));

@@ -34,8 +34,6 @@ public sealed partial class Transform
         }
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is the other transform or lies anywhere below it.</summary>

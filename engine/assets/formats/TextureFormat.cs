@@ -7,10 +7,12 @@ public static class TextureFormat
 {
     public const string EXTENSION = ".png";
 
-    internal static Func<Asset> Read(AssetFile argFile)
+    internal static Func<Asset> Read(AssetFile argFile) => Read(argFile, argIsReadable: true);
+
+    internal static Func<Asset> Read(AssetFile argFile, bool argIsReadable)
     {
         var image = Decode(argFile);
-        return () => new Texture(image) { Name = argFile.Name };
+        return () => new Texture(image) { Name = argFile.Name, IsReadable = argIsReadable };
     }
 
     internal static SKImage Decode(AssetFile argFile)

@@ -6,7 +6,8 @@ public sealed partial class CinderLog
     public const string DEFAULT_FLAVORED_MESSAGE_FORMAT = "[{0}] <color=#{1}>{2}</color>\n{3}\n";
     public const string CHAINED_CATEGORY_CONNECTOR = "->";
 
-    private readonly Dictionary<CinderLogCategory, (string Plain, string Flavored)> _cachedPaths = [];
+    private readonly Dictionary<CinderLogCategory, string> _cachedPaths = [];
+    private readonly Dictionary<CinderLogCategory, string> _cachedFlavoredPaths = [];
     private MessageFormatter _messageFormatter;
 
     public delegate CinderLogMessage MessageFormatter(CinderLogType argType, CinderLogCategory argCategory, string argMessage, string argStackTrace);
@@ -27,15 +28,15 @@ public sealed partial class CinderLog
 
     private CinderLogMessage FormatMessage(CinderLogType argType, CinderLogCategory argCategory, string argMessage, string argStackTrace)
     {
-        if (!_cachedPaths.TryGetValue(argCategory, out var path))
+        if (!_cachedPaths.ContainsKey(argCategory))
         {
-            path = (PathOf(argCategory, link => link.GetCategoryName()), PathOf(argCategory, link => link.GetFlavoredCategoryName()));
-            _cachedPaths[argCategory] = path;
+            _cachedPaths[argCategory] = PathOf(argCategory, link => link.GetCategoryName());
+            _cachedFlavoredPaths[argCategory] = PathOf(argCategory, link => link.GetFlavoredCategoryName());
         }
 
         return new CinderLogMessage(
             argCategory,
-            string.Format(DEFAULT_MESSAGE_FORMAT, path.Plain, argMessage, argStackTrace),
-            string.Format(DEFAULT_FLAVORED_MESSAGE_FORMAT, path.Flavored, argCategory.GetCategoryColor(), argMessage, argStackTrace));
+            string.Format(DEFAULT_MESSAGE_FORMAT, _cachedPaths[argCategory], argMessage, argStackTrace),
+            string.Format(DEFAULT_FLAVORED_MESSAGE_FORMAT, _cachedFlavoredPaths[argCategory], argCategory.GetCategoryColor(), argMessage, argStackTrace));
     }
 }

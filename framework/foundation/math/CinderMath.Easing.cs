@@ -41,20 +41,22 @@ public static partial class CinderMath
     public static float ElasticIn(float argTweenFactor, float argElasticity)
     {
         var progress = argTweenFactor / argElasticity;
-        return progress is 0f or 1f ? progress : (float)-Ring(progress - 1d, ELASTIC_PERIOD);
+        return progress is 0f or 1f ? progress : (float)-Swell(progress - 1d, ELASTIC_PERIOD);
     }
 
     public static float ElasticOut(float argTweenFactor, float argElasticity)
     {
         var progress = argTweenFactor / argElasticity;
-        return progress is 0f or 1f ? progress : (float)(Ring(progress, ELASTIC_PERIOD) + 1d);
+        return progress is 0f or 1f ? progress : (float)(Fade(progress, ELASTIC_PERIOD) + 1d);
     }
 
     public static float ElasticInOut(float argTweenFactor, float argElasticity)
     {
         var progress = argTweenFactor / argElasticity;
-        var ring = 0.5 * Ring((2d * progress) - 1d, ELASTIC_IN_OUT_PERIOD);
-        return progress is 0f or 1f ? progress : (float)(progress < 0.5f ? -ring : ring + 1d);
+        var offset = (2d * progress) - 1d;
+        return progress is 0f or 1f ? progress
+            : offset < 0d ? (float)(-0.5 * Swell(offset, ELASTIC_IN_OUT_PERIOD))
+            : (float)((0.5 * Fade(offset, ELASTIC_IN_OUT_PERIOD)) + 1d);
     }
 
     private static float Mirror(Func<float, float> argIn, float argFactor) => 1f - argIn(1f - argFactor);
@@ -62,7 +64,10 @@ public static partial class CinderMath
     private static float Join(Func<float, float> argIn, float argFactor) =>
         argFactor <= 0.5f ? argIn(2f * argFactor) / 2f : (Mirror(argIn, (2f * argFactor) - 1f) / 2f) + 0.5f;
 
-    // A wave that is at -1 when the offset is 0 and dies away to either side.
-    private static double Ring(double argOffset, double argPeriod) =>
-        Math.Pow(2d, -10d * Math.Abs(argOffset)) * Math.Sin((argOffset - (argPeriod / 4d)) * TWO_PI / argPeriod);
+    private static double Swell(double argOffset, double argPeriod) => Math.Pow(2d, 10d * argOffset) * Wave(argOffset, argPeriod);
+
+    private static double Fade(double argOffset, double argPeriod) => Math.Pow(2d, -10d * argOffset) * Wave(argOffset, argPeriod);
+
+    // It stands at -1 when the offset is 0, which is where the curves meet their ends.
+    private static double Wave(double argOffset, double argPeriod) => Math.Sin((argOffset - (argPeriod / 4d)) * TWO_PI / argPeriod);
 }

@@ -5,5 +5,7 @@ public abstract class CinderPlatformSchemeDataSO<DataType, EntryType, T>(DataTyp
     where DataType : CinderPlatformSchemeData<EntryType, T>
     where EntryType : CinderPlatformSchemeEntry<T>, new()
 {
-    public T Value => argData.Value;
+    private readonly DataType _data = argData;
+
+    public T Value => _data.Value;
 }

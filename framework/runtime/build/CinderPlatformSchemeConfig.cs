@@ -6,10 +6,10 @@ public class CinderPlatformSchemeConfig
     private const int EVERY_FLAG = int.MaxValue;
 
     public CinderPlatform BuildPlatform = CinderPlatform.IPhonePlayer;
-    public CinderBuildScheme BuildScheme = (CinderBuildScheme)EVERY_FLAG;
-    public CinderPaidScheme PaidScheme = (CinderPaidScheme)EVERY_FLAG;
-    public CinderEnvironmentScheme EnvironmentScheme = (CinderEnvironmentScheme)EVERY_FLAG;
-    public CinderAndroidStoreScheme AndroidStoreScheme = (CinderAndroidStoreScheme)EVERY_FLAG;
+    [EnumFlag] public CinderBuildScheme BuildScheme = (CinderBuildScheme)EVERY_FLAG;
+    [EnumFlag] public CinderPaidScheme PaidScheme = (CinderPaidScheme)EVERY_FLAG;
+    [EnumFlag] public CinderEnvironmentScheme EnvironmentScheme = (CinderEnvironmentScheme)EVERY_FLAG;
+    [EnumFlag] public CinderAndroidStoreScheme AndroidStoreScheme = (CinderAndroidStoreScheme)EVERY_FLAG;
 
     public CinderPlatformSchemeConfig()
     {

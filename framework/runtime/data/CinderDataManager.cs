@@ -79,13 +79,24 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
                 Preferences.SetString(CinderPlayerSessionData.PLAYER_SESSION_KEY, RecordJson.ToJson(_workingSessionData));
             }
 
-            return !argCommit || Preferences.Commit();
+            return !argCommit || Commit();
         }
         catch (Exception exception)
         {
             CinderLog.LogErrorFormat(SAVE_FAILED_FORMAT, App.NAME, exception);
             return false;
         }
+    }
+
+    private static bool Commit()
+    {
+        bool committed = Preferences.Commit();
+        if (!committed)
+        {
+            CinderLog.LogErrorFormat(SAVE_FAILED_FORMAT, App.NAME, "The preferences could not be written.");
+        }
+
+        return committed;
     }
 
     private void BeginSession(CinderPlayerSessionData argPrevious)

@@ -7,8 +7,8 @@ public class CinderFPSManager
 {
     public const int DEFAULT_FPS = 60;
 
-    // The last step is held for ever.
-    private readonly (int FrameRate, int Seconds)[] _frameRateSteps = [(DEFAULT_FPS, 15), (30, 10), (15, 0)];
+    // Each step is a frame rate and the seconds that it is held for. The last is held for ever.
+    private readonly CinderIntTuple[] _frameRateSteps = [new(DEFAULT_FPS, 15), new(30, 10), new(15, 0)];
     private readonly CinderFPSTracker _fpsTracker = new();
     private int _currentFrameRateStep;
     private float _currentFrameRateStepTimer;
@@ -38,7 +38,7 @@ public class CinderFPSManager
         }
 
         _currentFrameRateStepTimer += argDeltaTime.WorldDeltaTime;
-        if (_currentFrameRateStepTimer >= _frameRateSteps[_currentFrameRateStep].Seconds)
+        if (_currentFrameRateStepTimer >= _frameRateSteps[_currentFrameRateStep].Item2)
         {
             SetToFrameRateStep(_currentFrameRateStep + 1);
         }
@@ -71,7 +71,7 @@ public class CinderFPSManager
     {
         _currentFrameRateStep = argIndex;
         _currentFrameRateStepTimer = 0;
-        App.TargetFrameRate = _frameRateSteps[argIndex].FrameRate;
+        App.TargetFrameRate = _frameRateSteps[argIndex].Item1;
     }
 
     private bool CheckIfBlocked()
@@ -98,6 +98,7 @@ public class CinderFPSManager
         {
             if (!blockers[i].IsDone)
             {
+                ResetFrameRate();
                 return true;
             }
         }

@@ -9,9 +9,9 @@ public class CinderCoroutineScheduler : CinderAwaitableHandler<CinderCoroutine>,
     private readonly HashSet<string> _completedEvents = [];
 
     /// <summary>Runs the body up to its first wait before returning.</summary>
-    public virtual CinderCoroutine StartCinderCoroutine(IEnumerator argFiber, string? argTag = null)
+    public virtual CinderCoroutine StartCinderCoroutine(IEnumerator argCoroutineFiber, string? argTag = null)
     {
-        var routine = new CinderCoroutine(argFiber, argTag);
+        var routine = new CinderCoroutine(argCoroutineFiber, argTag);
         Add(routine);
         return routine;
     }

@@ -9,18 +9,20 @@ public sealed class MachineSurveyTests
     [InlineData("zh-Hant-TW", "", "TW")]
     [InlineData("", "de_DE@euro", "DE")]
     [InlineData("", "C.UTF-8", "")]
+    [InlineData("", "not a locale!", "")]
     public void TheRegionIsBareAndFallsBackOnTheEnvironment(string argCulture, string argLang, string argRegion)
     {
-        var (culture, lang) = (CultureInfo.CurrentCulture, Environment.GetEnvironmentVariable("LANG"));
+        var (culture, language, lang) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, Environment.GetEnvironmentVariable("LANG"));
         try
         {
-            CultureInfo.CurrentCulture = new CultureInfo(argCulture);
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(argCulture);
             Environment.SetEnvironmentVariable("LANG", argLang);
-            Assert.Equal(argRegion, MachineSurvey.Take(new("", "", "", "", 0)).Region);
+            var facts = MachineSurvey.Take(new("", "", "", "", 0));
+            Assert.Equal((argRegion, facts.Culture), (facts.Region, CultureInfo.GetCultureInfo(facts.Culture).Name));
         }
         finally
         {
-            CultureInfo.CurrentCulture = culture;
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, language);
             Environment.SetEnvironmentVariable("LANG", lang);
         }
     }

@@ -47,6 +47,7 @@ public sealed class MathTests
             (0.875, Gain(0.75f, 0.25f)),
             (0.2, ArcLength(0.1f, -0.1f)),
             (0, InverseLerp(2f, 2f, 5f)),
+            (-16, ElasticIn(0.75f, 0.5f)),
             (3, LargestRootOfQuadraticEquation(1, -4, 3)),
             (3, LargestRootOfQuadraticEquation(-1, 4, -3)),
             (5, GetHypotenuse(3f, 4f)),

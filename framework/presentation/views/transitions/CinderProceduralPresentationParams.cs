@@ -5,7 +5,9 @@ public sealed class CinderProceduralPresentationParams
 {
     public float Duration { get; set; } = 0.2f;
 
+    [EnumFlag]
     public CinderAnchors FromPosition { get; set; } = CinderAnchors.Bottom;
 
+    [EnumFlag]
     public CinderAnchors ToPosition { get; set; } = CinderAnchors.Center;
 }

@@ -1,16 +1,14 @@
 namespace CinderCore;
 
-/// <summary>Downloads a texture, a bundle, an Ogg Vorbis clip or a text; for any other type, the bytes.</summary>
+/// <summary>Downloads a texture, a bundle, a clip or a text; for any other type, the bytes.</summary>
 public class CinderWebRequestLoadOperation<ResourceType> : CinderEngineAsyncLoadOperation<ResourceType, WebRequest>
     where ResourceType : class
 {
-    public CinderWebRequestLoadOperation(string argAddress, OnResourceLoadComplete? argOnComplete)
-        : base(argAddress, null, argOnComplete) => AsyncLoadObject = Send(argAddress);
+    public CinderWebRequestLoadOperation(string argBundleAddress, OnResourceLoadComplete? argOnComplete)
+        : base(argBundleAddress, null, argOnComplete) => AsyncLoadObject = WebRequest.GetBundle(argBundleAddress);
 
     public CinderWebRequestLoadOperation(ICinderResourceRequest argRequest, OnResourceLoadComplete? argOnComplete)
-        : this(argRequest.ResourcePath, argOnComplete)
-    {
-    }
+        : base(argRequest.ResourcePath, null, argOnComplete) => AsyncLoadObject = Send(argRequest);
 
     protected override ICinderResource? CreateResource(WebRequest argRequest) => argRequest switch
     {
@@ -29,9 +27,9 @@ public class CinderWebRequestLoadOperation<ResourceType> : CinderEngineAsyncLoad
 
     private static bool Wants<T>() => typeof(ResourceType) == typeof(T);
 
-    private static WebRequest Send(string argAddress) =>
-        Wants<Texture>() ? WebRequest.GetTexture(argAddress)
-        : Wants<AssetBundle>() ? WebRequest.GetBundle(argAddress)
-        : Wants<AudioClip>() ? WebRequest.GetAudioClip(argAddress)
-        : WebRequest.Get(argAddress);
+    private WebRequest Send(ICinderResourceRequest argRequest) =>
+        Wants<Texture>() ? WebRequest.GetTexture(ResourcePath, argRequest is ICinderImageRequest { ReadWriteEnabled: true })
+        : Wants<AssetBundle>() ? WebRequest.GetBundle(ResourcePath)
+        : Wants<AudioClip>() ? WebRequest.GetAudioClip(ResourcePath, (argRequest as ICinderAudioClipRequest)?.ClipType ?? AudioEncoding.OggVorbis)
+        : WebRequest.Get(ResourcePath);
 }

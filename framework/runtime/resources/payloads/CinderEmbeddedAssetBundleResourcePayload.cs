@@ -24,7 +24,7 @@ public class CinderEmbeddedAssetBundleResourcePayload<ResourceType> : CinderReso
             return base.Return(argUnloadIfZeroRef);
         }
 
-        ForgetOneReference();
+        DoReturnResource();
         return asset.ReturnResource(argUnloadIfZeroRef, argUnloadAssetBundleIfZeroRef);
     }
 

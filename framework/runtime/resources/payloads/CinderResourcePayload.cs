@@ -79,7 +79,7 @@ public class CinderResourcePayload<ResourceType> : ICinderResourcePayload
             return true;
         }
 
-        ForgetOneReference();
+        DoReturnResource();
         return LoadedResource.Return(argUnloadIfZeroRef);
     }
 
@@ -115,7 +115,7 @@ public class CinderResourcePayload<ResourceType> : ICinderResourcePayload
 
     object? ICinderResourcePayload.Fetch() => Fetch();
 
-    protected void SetResource(ICinderResource? argResource)
+    protected virtual void SetResource(ICinderResource? argResource)
     {
         LoadedResource = argResource as CinderResource<ResourceType>;
         Fetch();
@@ -124,7 +124,8 @@ public class CinderResourcePayload<ResourceType> : ICinderResourcePayload
     protected virtual void FetchResourceFromPendingLoadOperation(ICinderResourceLoadOperation argFinished) =>
         SetResource(argFinished.GetLoadedResource());
 
-    protected void ForgetOneReference()
+    /// <summary>Lowers only this payload's own count; the resource's is the caller's to lower.</summary>
+    protected void DoReturnResource()
     {
         if (_referenceCount > 0)
         {

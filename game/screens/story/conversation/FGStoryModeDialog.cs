@@ -7,6 +7,7 @@ public sealed class FGStoryModeDialog : Asset
 
     public FGStoryDialogMusic StartingMusic { get; init; } = FGStoryDialogMusic.Standard;
 
+    [EnumFlag]
     public FGCharacters Characters { get; set; }
 
     public required DialogueDatabase DialogDB { get; set; }

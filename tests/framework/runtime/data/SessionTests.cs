@@ -48,6 +48,21 @@ public sealed class SessionTests
         Assert.EndsWith("\"NumSessionsLaunched\":2}", Preferences.GetString(KEY));
     }
 
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsReportedAndLosesNothing()
+    {
+        using var host = new HeadlessHost();
+        var data = Launch("1");
+        var obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "preferences.new.json"));
+        host.Log.Expect("Could not save");
+        host.Log.Expect("Failed to save Quibbleworth data.");
+        data.SaveData(Assert.False);
+
+        obstacle.Delete();
+        data.SaveData(Assert.True);
+        Assert.Contains(KEY, File.ReadAllText(Path.Combine(App.DataFolder, "preferences.json")));
+    }
+
     private static SampleData Launch(string argMajorVersion)
     {
         var data = new SceneObject().Add(new SampleData(argMajorVersion));

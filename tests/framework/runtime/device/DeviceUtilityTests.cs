@@ -8,6 +8,19 @@ public sealed class DeviceUtilityTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    [Fact]
+    public void SearchesStartFromEveryActiveObject_AndOnlyTheListingSeesInactiveOnes()
+    {
+        var clock = new SceneObject("Clock");
+        var stopped = new SceneObject("Stopped hand", clock.Transform).Add<CinderRotater>();
+        var running = new SceneObject("Running hand", clock.Transform).Add<CinderRotater>();
+        stopped.SceneObject.SetActive(false);
+
+        Assert.Equal([clock, running.SceneObject], CinderUtils.GetRootObjectsInScene());
+        Assert.Same(running, CinderUtils.FindComponentInScene<CinderRotater>());
+        Assert.Equal([stopped, running, running], CinderUtils.FindComponenstInScene<CinderRotater>());
+    }
+
     [Theory]
     [InlineData(0, "00:00", "00:00:00")]
     [InlineData(59.9f, "00:59", "00:00:59")]

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace CinderCore.Tests;
 
 public sealed class WebLoadTests : ResourceTest
@@ -30,15 +28,36 @@ public sealed class WebLoadTests : ResourceTest
     [Fact]
     public void ADownloadedTextureIsDestroyedWithItsLastPayload()
     {
-        using var picture = new SKBitmap(3, 2);
-        using var file = picture.Encode(SKEncodedImageFormat.Png, 100);
-        var payload = Ready(External<Texture>(_server.Serve("portrait.png", file.ToArray())));
+        var payload = Ready(External<Texture>(_server.Serve("portrait.png", SampleFiles.Png(3, 2))));
         var texture = payload.GetRaw()!;
         Assert.Equal(new Vector2(3, 2), texture.Size);
 
         Manager.ForceDisposePayload(payload);
         Host.Step();
         Assert.False(texture.IsAlive);
+    }
+
+    [Fact]
+    public void ARequestDecidesWhetherItsTextureIsReadableAndHowItsSoundIsEncoded()
+    {
+        byte[] wave = [.. "RIFF(\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 4, 0, 0, 0, 8, 0, 0, 0, 2, 0, 16, 0, .. "data"u8, 4, 0, 0, 0, 0, 64, 0, 128];
+
+        var plain = Ready(External<Texture>(_server.Serve("plain.png", SampleFiles.Png(1, 1)))).GetRaw()!;
+        var readable = Detailed<Texture>("readable.png", SampleFiles.Png(1, 1))!;
+        Assert.Throws<InvalidOperationException>(plain.GetPixels);
+        Assert.Equal(255, readable.GetPixel(0, 0).R);
+
+        Assert.Equal(0.5f, Ready(External<AudioClip>(_server.Serve("tone", SampleFiles.ShortTone))).GetRaw()!.Length, 0.01f);
+        var samples = new float[2];
+        using var reader = Detailed<AudioClip>("knock", wave)!.OpenSamples();
+        reader.Read(samples);
+        Assert.Equal([0.5f, -1f], samples);
+
+        Host.Log.Expect("not a whole wave file");
+        Assert.Null(Detailed<AudioClip>("torn", wave[..^1]));
+
+        T? Detailed<T>(string argName, byte[] argFile)
+            where T : class => Ready(Manager.LoadResourceFromExternal<T>(new DetailedRequest(_server.Serve(argName, argFile)))).GetRaw();
     }
 
     [Fact]
@@ -67,4 +86,12 @@ public sealed class WebLoadTests : ResourceTest
 
     private static CinderResourcePayload<T> External<T>(string argAddress)
         where T : class => Manager.LoadResourceFromExternal<T>(new CinderStandaloneResourceRequest(argAddress, ResourceLocation.External));
+
+    private sealed class DetailedRequest(string argAddress)
+        : CinderStandaloneResourceRequest(argAddress, ResourceLocation.External), ICinderImageRequest, ICinderAudioClipRequest
+    {
+        public bool ReadWriteEnabled => true;
+
+        public AudioEncoding ClipType => AudioEncoding.Wave;
+    }
 }
