@@ -14,7 +14,7 @@ public sealed class FGAtlasManager : CinderSpriteAtlasManager
     public const string GAME_ATLAS_ASSET_BUNDLE_NAME = "game/game_atlas.assetpak";
     public const string GAME_ATLAS_RESOURCE_NAME = "FG_UI_Game_Atlas";
 
-    public static FGAtlasManager GameInstance => (FGAtlasManager)Instance;
+    public static FGAtlasManager GameInstance => (Instance as FGAtlasManager)!;
 
     public void LoadCommonAtlas(OnAssetBundleAtlasLoad argOnCompleted) =>
         Load(COMMON_ATLAS_ASSET_BUNDLE_NAME, COMMON_ATLAS_RESOURCE_NAME, argOnCompleted);

@@ -21,7 +21,7 @@ public sealed partial class FGDataManager
         Statistics = new(store.Read<CinderStatisticsArchive>(STATISTICS_KEY, FGRecordChecks.IsPossible, nameof(CinderStatisticsArchive.Records)));
         store.ReadText(
             SOCIAL_ACHIEVEMENT_LEADERBOARD_KEY,
-            text => FGSocialGameServicesManager.GameInstance.SetUserData(RecordJson.FromJson<CinderSocialGameServicesUserData>(text)!),
+            HandOverSocialData,
             nameof(CinderSocialGameServicesUserData.UserAchievements),
             nameof(CinderSocialGameServicesUserData.UserLeaderboardScores));
         QuickPlaySettings = store.Read<FGQuickPlaySettings>(QUICK_PLAY_SETTINGS_KEY);
@@ -54,5 +54,12 @@ public sealed partial class FGDataManager
         store.Write(APP_RATER_DATA, () => AppRaterTracker.AppRaterData);
 
         return Preferences.Commit() && wasSessionWritten && !store.HasFailed;
+    }
+
+    private static void HandOverSocialData(string argText)
+    {
+        // The manager would only log a text that it can't read. Failing here has it set aside first.
+        _ = RecordJson.FromJson<CinderSocialGameServicesUserData>(argText);
+        FGSocialGameServicesManager.GameInstance.SetUserDataFromJSON(argText);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class FGCodeBreakerSceneInstance
 
         SetLockerSlotInteraction();
         _screen.EvidenceLocker.SetEvidence(GetCodeMakerSequenceCodes(), true, null, SECONDS_PER_TOOL);
-        _openingTimer = new CinderCountdownTimer(Math.Max(GetSolutionLength() * SECONDS_PER_TOOL, fanfareSeconds), 1, false, (_, _) => DoBeginGame());
+        _openingTimer = new CinderCountdownTimer(Math.Max(GetSolutionLength() * SECONDS_PER_TOOL, fanfareSeconds), 1, false, (_, _) => OnGameStartSequenceComplete());
         _openingTimer.DoStart();
     }
 
@@ -68,9 +68,14 @@ public sealed partial class FGCodeBreakerSceneInstance
         _infoUI?.AnimateInfoView(argSeconds, _ => _infoUI?.SceneObject.SetActive(false));
     }
 
-    private void DoBeginGame()
+    private void OnGameStartSequenceComplete()
     {
         _openingTimer = null;
+        DoBeginGame();
+    }
+
+    private void DoBeginGame()
+    {
         GameStarted = true;
         ConfigureAudio();
         _timerModule?.Resume();

@@ -39,7 +39,9 @@ public sealed partial class FGCodeBreakerSceneInstance
         return result;
     }
 
-    private void OnTurnTaken()
+    private void OnTurnTaken() => OnTurnTaken((uint)GetNumSolutionsSubmitted());
+
+    private void OnTurnTaken(uint argTurn)
     {
         if (OnSequenceSubmitted() is not { } result)
         {
@@ -56,7 +58,7 @@ public sealed partial class FGCodeBreakerSceneInstance
             Audio.PlaySound(FGAudioCategory.BGM, Audio.InGameClips?.CorrectCodeSubmitted);
             OnWin();
         }
-        else if (_turnsTracker?.HasReachedTargetMoves() == true)
+        else if (argTurn == _turnsTracker?.TargetMoves)
         {
             OnLose();
         }

@@ -94,7 +94,7 @@ public sealed partial class FGCodeBreakerSceneInstance
         if (Config.IsMoveTrackerModuleEnabled)
         {
             var moves = Config.MoveTrackerModule.TargetMoveRange.GetRandomValue(_rng) + (FiveSquareMealsActivated ? FIVE_SQUARE_MEALS_BONUS_MOVES : 0);
-            _sceneModules.Add(_turnsTracker = new(moves, _ => OnTurnTaken(), _ => OnTurnTaken()));
+            _sceneModules.Add(_turnsTracker = new(moves, OnTurnTaken, OnTurnTaken));
             _screen.SetDisplayMovesCount(_turnsTracker.MovesRemaining);
         }
 
@@ -108,7 +108,8 @@ public sealed partial class FGCodeBreakerSceneInstance
         _screen.SetOnSubmitSequenceButtonClickedCallback(TakeTurn);
     }
 
-    private void UpdateTimer(float argSecondsLeft) => _screen.SetDisplayTime(argSecondsLeft);
+    // The timer counts down, so its reading is the time that is left.
+    private void UpdateTimer(float argElpasedTime) => _screen.SetDisplayTime(argElpasedTime);
 
     private void OnTimeRanOut() => OnLose();
 }

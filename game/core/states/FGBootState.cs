@@ -16,7 +16,7 @@ public sealed class FGBootState : FGState
     public override void Enter(Dictionary<string, object>? argArguments)
     {
         base.Enter(argArguments);
-        Data.LoadData(_ => OnDataLoaded());
+        Data.LoadData(OnDataLoaded);
     }
 
     public override void DoUpdate(CinderTime argDeltaTime)
@@ -48,14 +48,15 @@ public sealed class FGBootState : FGState
         Audio.SetMasterMusicVolume(settings.IsMusicEnabled ? 1f : 0f);
     }
 
-    private void OnDataLoaded()
+    // Whatever could not be read has its default by now, so a failure changes nothing. The same goes for the language.
+    private void OnDataLoaded(bool argWasSuccess)
     {
         ApplyInitialSettings();
         var texts = CinderLocalizationManager.Instance!;
-        texts.ChangeLocalizationLanguage(texts.LanguagePreference, _ => OnLocalizationLoaded());
+        texts.ChangeLocalizationLanguage(texts.LanguagePreference, OnLocalizationLoaded);
     }
 
-    private void OnLocalizationLoaded() => FGAtlasManager.GameInstance.LoadCommonAtlas(OnCommonAtlasLoaded);
+    private void OnLocalizationLoaded(bool argDidLoad) => FGAtlasManager.GameInstance.LoadCommonAtlas(OnCommonAtlasLoaded);
 
     private void OnCommonAtlasLoaded(bool argAtlasWasLoaded)
     {

@@ -20,6 +20,7 @@ public abstract class FGLoadingState : FGState
     public override void Enter(Dictionary<string, object>? argArguments)
     {
         base.Enter(argArguments);
+        _isShowingLoadingScreen = _isDismissingLoadingScreen = false;
         BeginShowingLoadingScreen();
     }
 

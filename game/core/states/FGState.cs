@@ -72,22 +72,6 @@ public abstract class FGState : State
         App.Quit();
     }
 
-    /// <summary>Starts every load, and goes on once all of them have called back.</summary>
-    protected static void LoadTogether(Action<Action>[] argLoads, Action argOnAllLoaded)
-    {
-        var pending = argLoads.Length;
-        foreach (var load in argLoads)
-        {
-            load(() =>
-            {
-                if (--pending == 0)
-                {
-                    argOnAllLoaded();
-                }
-            });
-        }
-    }
-
     /// <summary>Fades the picture, the music and the sounds out together.</summary>
     protected void FadeToBlack(CinderFadeScreen.FadeScreenCB argOnBlack)
     {

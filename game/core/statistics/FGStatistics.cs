@@ -13,6 +13,9 @@ public sealed partial class FGStatistics : CinderStatistics
     public const string DAILY_CHALLENGE_SUFFIX = "_DAILYCHALLENGE";
     public const string GLOBAL_SUFFIX = "_GLOBAL";
 
+    /// <summary>The name of a statistic that has no key, and so no record.</summary>
+    public const string TOTAL_HINTS_USED = "TOTAL_HINTS_USED";
+
     private static readonly Dictionary<FGStatisticsKeys, (string Name, Kind Kind, Unit Unit)> DEFINITIONS = new()
     {
         [PuzzlesAttempted] = ("PUZZLES_ATTEMPTED", Kind.Cumulative, Unit.Decimal),

@@ -7,5 +7,5 @@ public sealed partial class FGUIManager
     public FGStoryModeMenu? ShowStoryModeMenu(bool argShouldAnimate) => PushMenu(MenuTemplates.StoryModeMenuPrefab, argShouldAnimate);
 
     public FGStoryDialogUI? CreateStoryDialogUI() =>
-        StoryDialogUI ??= InstantiateAndPushView(Loaded(StoryPrefabs).StoryDialogUIPrefab, argShouldAnimate: false);
+        StoryDialogUI ??= InstantiateAndPushView(Loaded(StoryPrefabs).StoryDialogUI, argShouldAnimate: false);
 }

@@ -3,5 +3,5 @@ namespace Foxglove;
 /// <summary>The templates of the dialogue scene, loaded and released as one.</summary>
 public sealed class FGStoryPrefabs : Asset
 {
-    public Template<FGStoryDialogUI> StoryDialogUIPrefab { get; } = new(FGStoryDialogUI.Build);
+    public Template<FGStoryDialogUI> StoryDialogUI { get; } = new(FGStoryDialogUI.Build);
 }

@@ -5,7 +5,7 @@ public sealed class FGTransitionToDailyChallengesState : FGTransitionToMainMenuS
 {
     private bool _dailyChallengesLoaded;
 
-    public override bool IsLoaded => _dailyChallengesLoaded;
+    public override bool IsLoaded => _dailyChallengesLoaded && base.IsLoaded;
 
     // The calendar may want the very room and rig that the puzzle used, so what is unused goes only afterwards.
     protected override void DoCleanupToReturnToMainMenu() => DoSceneCleanUp();

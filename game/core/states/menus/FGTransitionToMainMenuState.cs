@@ -12,12 +12,13 @@ public class FGTransitionToMainMenuState : FGLoadingState
     private static bool _socialAuthenticationAttempted;
 
     private bool _mainMenuReady;
+    private bool _mainMenuBGMReady;
     private CinderTimer? _socialTimeoutTimer;
 
     static FGTransitionToMainMenuState() => Engine.OnShutdown(() => _socialAuthenticationAttempted = false);
 
     /// <summary>Whether everything that the loading screen hides is ready to be seen.</summary>
-    public virtual bool IsLoaded => _mainMenuReady;
+    public virtual bool IsLoaded => _mainMenuReady && _mainMenuBGMReady && _socialAuthenticationAttempted;
 
     public static void UnloadMainMenuAssets()
     {
@@ -53,17 +54,12 @@ public class FGTransitionToMainMenuState : FGLoadingState
     {
     }
 
-    private static void LoadMainMenu(Action argOnLoaded) => UI.LoadMainMenuPrefabs(() =>
-    {
-        UI.CreateMainMenu();
-        argOnLoaded();
-    });
-
     private void OnAtlasLoaded(bool argWasLoaded)
     {
         if (argWasLoaded)
         {
-            LoadTogether([LoadMainMenu, Audio.LoadMainMenuAudio], PerformSocialAuthentication);
+            UI.LoadMainMenuPrefabs(OnPrefabsLoaded);
+            Audio.LoadMainMenuAudio(() => OnPartReady(ref _mainMenuBGMReady));
         }
         else
         {
@@ -71,10 +67,31 @@ public class FGTransitionToMainMenuState : FGLoadingState
         }
     }
 
+    private void OnPrefabsLoaded()
+    {
+        UI.CreateMainMenu();
+        OnPartReady(ref _mainMenuReady);
+    }
+
+    private void OnPartReady(ref bool argIsReady)
+    {
+        argIsReady = true;
+        if (_mainMenuReady && _mainMenuBGMReady)
+        {
+            PerformSocialAuthentication();
+        }
+    }
+
     private void PerformSocialAuthentication()
     {
+        if (_socialAuthenticationAttempted)
+        {
+            OnBaseLoadingComplete();
+            return;
+        }
+
         var services = FGSocialGameServicesManager.GameInstance;
-        if (_socialAuthenticationAttempted || !services.IsSocialGamePlatformAvailable())
+        if (!services.IsSocialGamePlatformAvailable())
         {
             OnSocialPlatformAuthenticated();
             return;
@@ -91,12 +108,12 @@ public class FGTransitionToMainMenuState : FGLoadingState
     {
         _socialTimeoutTimer?.DoStop();
         _socialTimeoutTimer = null;
-        if (_mainMenuReady || States.GetCurrentState() != this)
+        if (_socialAuthenticationAttempted || States.GetCurrentState() != this)
         {
             return;
         }
 
-        _socialAuthenticationAttempted = _mainMenuReady = true;
+        _socialAuthenticationAttempted = true;
         OnBaseLoadingComplete();
     }
 }

@@ -5,7 +5,7 @@ public sealed class FGTransitionToSplashScreenMenuState : FGTransitionToMainMenu
 {
     private bool _splashScreenLoaded;
 
-    public override bool IsLoaded => _splashScreenLoaded;
+    public override bool IsLoaded => _splashScreenLoaded && base.IsLoaded;
 
     protected override void OnBaseLoadingComplete()
     {

@@ -12,14 +12,14 @@ public sealed class FGGameEndState : FGState
     private FGDeliberationScreen? _deliberationScreen;
     private FGResultsScreen? _resultScreen;
     private Texture? _sceneBGTileTexture;
-
-    private bool DidSucceed => _result.Outcome == PWMysterySceneOutcome.Succeeded;
+    private bool _didSucceed;
 
     public override void Enter(Dictionary<string, object>? argArguments)
     {
         base.Enter(argArguments);
         _result = (FGCodeBreakerResults)argArguments![RESULT_KEY];
         _onDismiss = argArguments.GetValueOrDefault(ON_DISMISS_KEY) as Action<FGCodeBreakerResults>;
+        _didSucceed = _result.Outcome == PWMysterySceneOutcome.Succeeded;
         FadeToBlack(Deliberate);
     }
 
@@ -46,7 +46,7 @@ public sealed class FGGameEndState : FGState
             screen.SkipToResults = false;
             OnEndScreenDismissed();
         }
-        else if (DidSucceed)
+        else if (_didSucceed)
         {
             Audio.PlaySound(FGAudioCategory.PlayerSounds, Audio.InGameClips?.CorrectSolutionStinger);
             screen.PlayWinAnimation(DoDismissEndScreen);
@@ -67,13 +67,13 @@ public sealed class FGGameEndState : FGState
     {
         _resultScreen = UI.CreateResultsScreen(_result, OnResultsContinued)!;
         _resultScreen.SetBackgroundTexture(_sceneBGTileTexture);
-        Audio.LoopMusic(DidSucceed ? Audio.InGameClips?.ResultsWinMusic : Audio.InGameClips?.ResultsLostMusic);
+        Audio.LoopMusic(_didSucceed ? Audio.InGameClips?.ResultsWinMusic : Audio.InGameClips?.ResultsLostMusic);
         UI.DoFadeOut(OnResultsShown);
     }
 
     private void OnResultsShown()
     {
-        if (!DidSucceed || States.GetCurrentState() != this)
+        if (!_didSucceed || States.GetCurrentState() != this)
         {
             return;
         }

@@ -6,6 +6,7 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
     private FGCodeBreakerScene? _config;
     private FGCodeBreakerSceneInstance? _codeBreakerInstance;
     private FGPopup? _quitPopup;
+    private bool _initialized;
 
     public override void Enter(Dictionary<string, object>? argArguments)
     {
@@ -24,7 +25,10 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
     public override void DoUpdate(CinderTime argDeltaTime)
     {
         base.DoUpdate(argDeltaTime);
-        _codeBreakerInstance?.DoUpdate(argDeltaTime);
+        if (_initialized)
+        {
+            _codeBreakerInstance!.DoUpdate(argDeltaTime);
+        }
     }
 
     public override void Dispose() => _codeBreakerInstance?.Dispose();
@@ -46,7 +50,7 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
         LeaveCancelled(argConfig);
     }
 
-    protected override bool ShouldDismissLoadingScreen() => _codeBreakerInstance is not null && base.ShouldDismissLoadingScreen();
+    protected override bool ShouldDismissLoadingScreen() => _initialized && base.ShouldDismissLoadingScreen();
 
     protected override void BeginDismissingLoadingScreen()
     {
@@ -67,8 +71,13 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
     {
         _codeBreakerInstance = (FGCodeBreakerSceneInstance)argPuzzle;
         _codeBreakerInstance.SetOnMysterySceneCompleted(OnDetectiveSceneCompleted);
+        _initialized = true;
         Data.RunningMysterySceneInstance = _codeBreakerInstance;
         Data.Statistics.OnGameStarted(_codeBreakerInstance);
+        if (ShouldDismissLoadingScreen())
+        {
+            BeginDismissingLoadingScreen();
+        }
     }
 
     private void OnDetectiveSceneCompleted(IPWMysterySceneResult argResults)

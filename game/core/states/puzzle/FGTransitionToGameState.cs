@@ -4,6 +4,8 @@ namespace Foxglove;
 public sealed class FGTransitionToGameState : FGLoadingState
 {
     private FGCodeBreakerScene? _config;
+    private bool _prefabsLoaded;
+    private bool _audioLoaded;
 
     public static void UnloadInGameAssets()
     {
@@ -63,11 +65,21 @@ public sealed class FGTransitionToGameState : FGLoadingState
     {
         if (argWasLoaded)
         {
-            LoadTogether([UI.LoadInGamePrefabs, Audio.LoadInGameAudio], LoadRoom);
+            UI.LoadInGamePrefabs(() => OnSetLoaded(ref _prefabsLoaded));
+            Audio.LoadInGameAudio(() => OnSetLoaded(ref _audioLoaded));
         }
         else
         {
             QuitForMissingContent("Game Atlas not loaded!");
+        }
+    }
+
+    private void OnSetLoaded(ref bool argIsLoaded)
+    {
+        argIsLoaded = true;
+        if (_prefabsLoaded && _audioLoaded)
+        {
+            LoadRoom();
         }
     }
 

@@ -6,13 +6,13 @@ public sealed class FGPostPuzzleStoryDialogState : FGStoryDialogState
     /// <summary>Starts the scenario after a finished one, or returns to the book at the end of the campaign.</summary>
     public static void ContinueAfter(FGStoryModeScenarioInfo argFinished)
     {
-        if (Data.GetNextScenario(argFinished) is { } next)
+        if (Data.IsLastScenarioInCampaign(argFinished.CampaignID, argFinished.Scenario))
         {
-            Data.LoadStoryModeScenario(next);
+            States.SetCurrentStateTo<FGTransitionToStoryModeMenuState>();
         }
         else
         {
-            States.SetCurrentStateTo<FGTransitionToStoryModeMenuState>();
+            Data.LoadStoryModeScenario(Data.GetNextScenario(argFinished)!);
         }
     }
 

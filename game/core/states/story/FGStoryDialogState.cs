@@ -64,7 +64,7 @@ public abstract partial class FGStoryDialogState : FGState
         _screen.Cleanup();
         _resourceWrapper.Cleanup();
         Audio.DialogAudio?.Return(true);
-        CinderAnalyticsManager.Instance.LogEvent("DIALOG_END", GetStoryDialogEventDict());
+        CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.DIALOG_END_EVENT, GetStoryDialogEventDict());
     }
 
     protected abstract string GetStorySceneType();
@@ -128,7 +128,7 @@ public abstract partial class FGStoryDialogState : FGState
     {
         var parameters = GetStoryDialogEventDict();
         parameters["StoryDialogSkipIndex"] = _currentDialogIndex;
-        CinderAnalyticsManager.Instance.LogEvent("DIALOG_SKIPPED", parameters);
+        CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.DIALOG_SKIPPED_EVENT, parameters);
         OnDialogEndReached();
     }
 

@@ -59,6 +59,23 @@ public sealed class DailyChallengeTests
         Assert.Equal(CogSolved.Name, calendar.EmblemOf(day.Day));
     }
 
+    [Fact]
+    public void ADayWhoseMonthClosesDuringThePuzzleCountsAsAWinButIsNotArchived()
+    {
+        using var game = new GameSession(Link("2026-02-28 23:59:30") + IN_LONG_FRAMES);
+        var calendar = Reach(game);
+        calendar.Press("Previous month");
+        var day = calendar.Play().GameDate;
+        Assert.Equal((1, 2), (day.Month, Clock.Today.Month));
+
+        game.Player.WaitUntil(() => Clock.Today.Month == 3);
+        calendar.Solve();
+
+        Assert.Equal(1, calendar.ChosenDay);
+        Assert.Equal(CinderDailyChallengeStatus.Attempted, game.Data.ProfessorsChallenges.GetStatusForRecord(day, false));
+        Assert.Equal(1, game.Data.Statistics.GetPuzzlesSolvedRecord(FGGameType.ProfessorsChallenge).RawRecordValue);
+    }
+
     [Theory]
     [InlineData("2026-12-30 12:00", "UTC", "2026-12-30 2026-12-31 2027-01-01")]
     [InlineData("2028-02-28 12:00", "UTC", "2028-02-28 2028-02-29 2028-03-01")]
