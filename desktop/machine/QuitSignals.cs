@@ -23,5 +23,12 @@ internal sealed class QuitSignals : IDisposable
         argContext.Cancel = true;
         _wasRaised = true;
         EventPump.PushQuit();
+
+        // Behind a message box the frame loop stands still and would never see the quit.
+        MessageBox.IfOpen(() =>
+        {
+            Engine.AnnounceQuit();
+            Environment.Exit(0);
+        });
     }
 }

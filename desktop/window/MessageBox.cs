@@ -13,10 +13,29 @@ internal static unsafe class MessageBox
     // Long enough to read; a process that is only there to say one thing should not wait for ever to be dismissed.
     private static readonly TimeSpan _readingTime = TimeSpan.FromSeconds(4);
 
+    private static readonly Lock _gate = new();
+    private static bool _isOpen;
+
+    /// <summary>If a box has the main thread waiting, runs the action, and keeps that thread waiting until it is done.</summary>
+    public static void IfOpen(Action argAction)
+    {
+        lock (_gate)
+        {
+            if (_isOpen)
+            {
+                argAction();
+            }
+        }
+    }
+
     public static void Show(string argText) => Show(App.NAME, argText, null);
 
-    public static void Show(string argTitle, string argText, SDL_Window* argOwner) =>
+    public static void Show(string argTitle, string argText, SDL_Window* argOwner)
+    {
+        SetOpen(true);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, argTitle, argText, argOwner);
+        SetOpen(false);
+    }
 
     public static void ShowBeforeExit(string argText)
     {
@@ -42,8 +61,18 @@ internal static unsafe class MessageBox
             buttons = buttons,
         };
         var chosen = NO;
+        SetOpen(true);
         SDL_ShowMessageBox(&box, &chosen);
+        SetOpen(false);
         Array.ForEach(texts, Marshal.FreeCoTaskMem);
         return chosen == YES;
+    }
+
+    private static void SetOpen(bool argIsOpen)
+    {
+        lock (_gate)
+        {
+            _isOpen = argIsOpen;
+        }
     }
 }
