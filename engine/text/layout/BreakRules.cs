@@ -41,6 +41,27 @@ internal static class BreakRules
         return (afterDash && char.IsLetter(next)) || IsJapanese(previous) || IsJapanese(next);
     }
 
-    private static bool IsJapanese(char argCharacter) =>
+    /// <summary>
+    /// Whether a permitted break also keeps a Japanese phrase whole. A phrase is a word and the hiragana that trail it,
+    /// so the next begins where they or a mark of punctuation end.
+    /// </summary>
+    public static bool StartsAPhrase(string argText, int argIndex)
+    {
+        char next = argText[argIndex];
+        char previous = argText[argIndex - 1];
+        if (!char.IsLetterOrDigit(previous) || !char.IsLetterOrDigit(next) || previous == 'を')
+        {
+            return true;
+        }
+
+        return IsHiragana(previous) && previous != 'っ' && !IsHonorific(argText, argIndex - 1) && (!IsHiragana(next) || IsHonorific(argText, argIndex));
+    }
+
+    public static bool IsJapanese(int argCharacter) =>
         argCharacter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static bool IsHiragana(char argCharacter) => argCharacter is >= 'ぁ' and <= 'ゖ';
+
+    private static bool IsHonorific(string argText, int argIndex) =>
+        argText[argIndex] is 'お' or 'ご' && argIndex + 1 < argText.Length && char.IsLetter(argText[argIndex + 1]) && !IsHiragana(argText[argIndex + 1]);
 }

@@ -75,7 +75,8 @@ internal sealed class ShapedText
             return primary;
         }
 
-        FontFace? fallback = FontChooser.Fallback(argRune.Value, weight, italic);
+        // Japanese has no italics, and looks wrong when it is slanted.
+        FontFace? fallback = FontChooser.Fallback(argRune.Value, weight, italic && !BreakRules.IsJapanese(argRune.Value));
         if (fallback is null)
         {
             _missing.Append(argRune.ToString());

@@ -49,6 +49,7 @@ internal sealed class TextLines
         string text = argText.Plain;
         ReadOnlySpan<float> advances = argText.Advances;
         int lastBreak = -1;
+        int lastPhrase = -1;
         float width = 0;
         for (int i = argStart; i < text.Length; i++)
         {
@@ -62,13 +63,14 @@ internal sealed class TextLines
             if (canStartALine && BreakRules.CanBreakBefore(text, i))
             {
                 lastBreak = i;
+                lastPhrase = BreakRules.StartsAPhrase(text, i) ? i : lastPhrase;
             }
 
             width += advances[i];
             if (canStartALine && width > argMaxWidth)
             {
                 CutsAWord |= lastBreak < 0;
-                return lastBreak < 0 ? i : lastBreak;
+                return lastPhrase >= 0 ? lastPhrase : lastBreak >= 0 ? lastBreak : i;
             }
         }
 
