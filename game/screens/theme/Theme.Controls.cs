@@ -43,7 +43,7 @@ public static partial class Theme
     /// </summary>
     public static CinderLabelButton Option(string? argKey = null, Sprite? argIcon = null)
     {
-        var label = argKey is null && argIcon is not null ? null : Engraving(argKey).FillHeight();
+        var label = argKey is null && argIcon is not null ? null : Engraving(argKey).OnOneLine().FillHeight();
         var face = Row(6, Icon(argIcon, 76), label).Padded(14, 10, 17, 20).Tall(OPTION_HEIGHT).Backed(OptionStates.NormalBG);
         var width = face.With(LateBinding(OptionStates.NormalBG)).Ensure<LayoutElement>();
         (width.MinWidth, width.PreferredWidth, width.FlexibleWidth) = (OPTION_MIN_WIDTH, OPTION_MIN_WIDTH, 1);

@@ -131,10 +131,16 @@ public sealed class ScreenTour
     {
         GoHome().Tap("Statistics");
         Look("statistics").Tap("STATISTICS_RESET_STATISTICS");
-        Look("statistics-reset").Tap(Words("POPUP_NO_WAIT")).Tap("Back").Tap("Perks");
-        _game.Equip(FGPerks.Teacognition);
-        Look("perks").Tap("Back").Tap("Achievements");
-        LeafThrough("achievements", argPages: 3).Tap("Back").Wait(1);
+        Look("statistics-reset").Tap(Words("POPUP_NO_WAIT")).Tap("Back");
+        _game.Equip(FGPerks.Teacognition).Player.Tap("Perks");
+        Look("perks").Tap("Back");
+
+        FGSocialGameServicesManager.GameInstance.ResetUserAchievements();
+        Player.Tap("Achievements");
+        LeafThrough("achievements", argPages: 3).Tap("Back");
+        FGSocialGameServicesManager.GameInstance.SetAchievementsAsCompleted(Enum.GetValues<FGSocialAchievements>());
+        Player.Tap("Achievements");
+        LeafThrough("achievements-earned", argPages: 3).Tap("Back").Wait(1);
 
         _game.UI.ShowRateUsPromptUI(null);
         Look("rate-us").Tap("RATE_US_DISMISS");
