@@ -26,6 +26,9 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal("solved 3, failed 1, time 50..125, moves 5..7, streak 0 of 3, A 2", Summary(FGGameType.Total));
         Assert.Equal("0", Statistics.GetCurrentWinStreakRecord(FGGameType.Total).PrettyString());
         Assert.Equal(1, Statistics.GetPuzzlesAttemptedRecord(FGGameType.ProfessorsChallenge).RawRecordValue);
+        Assert.Equal(
+            ["STARTED", "WON", "WON", "WON", "LOST"],
+            _game.Host.Services.Analytics.Names.Where(name => name.StartsWith("CODE_BREAKER_GAME_")).Select(name => name.Split('_')[^1]));
     }
 
     [Fact]
