@@ -14,7 +14,7 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
 
     public int RandomSeed { get; } = Random.Shared.Next();
 
-    public bool WaitsForBackgroundWork => false;
+    public int? BackgroundWorkFrames => null;
 
     public ISoundOutput Sound => _sound;
 

@@ -11,8 +11,8 @@ public interface IHost
 
     int RandomSeed { get; }
 
-    /// <summary>Whether a frame waits for the loads begun before it, which makes a run repeatable but not smooth.</summary>
-    bool WaitsForBackgroundWork { get; }
+    /// <summary>How many frames a load begun now lasts, which makes a run repeatable but not smooth; null for as many as it needs.</summary>
+    int? BackgroundWorkFrames { get; }
 
     DeviceFacts Device { get; }
 

@@ -72,7 +72,7 @@ public sealed class AssetLoadingTests : IDisposable
     [Fact]
     public void OnAHostThatDoesNotWaitALoadStillEndsInsideAFrame()
     {
-        _host.WaitsForBackgroundWork = false;
+        _host.BackgroundWorkFrames = null;
         SampleFiles.Write(_content["BuiltIn/large.png"], SampleFiles.Png(1000, 1000));
         var request = BuiltInAssets.LoadAsync<Texture>("large");
         var endedOn = 0;

@@ -29,7 +29,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public int RandomSeed { get; }
 
-    public bool WaitsForBackgroundWork { get; set; } = true;
+    public int? BackgroundWorkFrames { get; set; } = 1;
 
     public DeviceFacts Device { get; set; } = new();
 

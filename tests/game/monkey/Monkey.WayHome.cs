@@ -1,0 +1,70 @@
+namespace Foxglove.Tests;
+
+// From anywhere to the main menu, by the means that a player has and without the R key.
+internal sealed partial class Monkey
+{
+    private const int MOST_STEPS_HOME = 150;
+
+    private bool IsHome => _place is (FGMainMenuState, FGMainMenu) && IsAtRest;
+
+    private bool IsAtRest =>
+        !_game.UI.IsFadeScreenShowing() && !_game.UI.IsLoadingScreenShowing() && !_game.UI.LoadingIndicator.IsLoadingScreenActive()
+        && !_game.UI.MainStack.AreAnyViewsTweening();
+
+    private void GoHome()
+    {
+        Host.FrameSeconds = 1 / 15f;
+        _paw.Press(-Stage.Size);
+        _paw.Release();
+        _paw.Wait(0.5f);
+        for (var step = 0; !IsHome; step++)
+        {
+            if (step == MOST_STEPS_HOME)
+            {
+                Assert.Fail($"The main menu can't be reached. The stage reads: {string.Join(" | ", _game.Player.Texts)}");
+            }
+
+            _surroundings.Answer(Host);
+            StepHomewards();
+            _paw.Wait(0.7f);
+        }
+
+        InspectMainMenu();
+    }
+
+    private void StepHomewards()
+    {
+        switch (_place.View)
+        {
+            case null or FGMainMenu:
+                break;
+            case FGConsentPopup or FGDeliberationScreen or FGResultsScreen:
+                _paw.Tap(_paw.AimAt<IClickHandler>());
+                break;
+            case FGStoryDialogUI:
+                _paw.Hold(Stage.Size / 2, 1.5f);
+                break;
+            case FGPopup popup when Paw.CanReach(popup.ButtonOne!):
+                _paw.Tap(popup.ButtonOne!);
+                break;
+            case FGPopup when _game.Player.Sees(CinderLocalizationManager.Instance!["PRIVACY_CONSENT_REVOKED_MESSAGE"]):
+                // The one dead end that is meant: the notice asks the player to start the game again.
+                Restart();
+                break;
+            default:
+                _paw.Strike(Key.Back);
+                break;
+        }
+    }
+
+    /// <summary>Whatever happened on the way, the menu must look, sound and answer as it does after the splash screen.</summary>
+    private void InspectMainMenu()
+    {
+        var (ui, audio, settings) = (_game.UI, FGAudioManager.GameInstance, _game.Data.PlayerSettings);
+        Assert.Equal([nameof(FGMainMenu)], Sight.Shown<CinderPresentableUI>().Where(view => view != ui.LoadingIndicator).Select(view => view.GetType().Name));
+        Assert.Equal((true, FGHUD.HUDTabs.SmallTabs, FGHUD.HUDBackButtonIcon.Home), (ui.HUD.IsVisible(), ui.HUD.CurrentTabShown, ui.HUD.BackButtonIconShow));
+        Assert.Single(Sight.Shown<FGMainSceneBG>());
+        Assert.Empty(Sight.Shown<Button>().Where(button => !Paw.CanReach(button)).Select(button => Sight.PathOf(button.Transform)));
+        Assert.Equal((settings.IsMusicEnabled ? 1 : 0, settings.AreSFXEnabled ? 1 : 0), (audio.GetMasterMusicVolume(), audio.GetMasterBGSVolume()));
+    }
+}
