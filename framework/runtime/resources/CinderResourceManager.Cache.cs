@@ -5,6 +5,8 @@ public partial class CinderResourceManager
 {
     private readonly Dictionary<string, ICinderResource> _managedResources = [];
 
+    public IReadOnlyCollection<ICinderResource> CachedResources => _managedResources.Values;
+
     public bool ContainsCachedResource(string argResourcePath) => _managedResources.ContainsKey(argResourcePath);
 
     public T? GetCachedResource<T>(string argResourcePath)

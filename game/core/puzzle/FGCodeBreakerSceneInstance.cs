@@ -28,6 +28,9 @@ public sealed partial class FGCodeBreakerSceneInstance
 
     public bool FiveSquareMealsActivated { get; private set; }
 
+    /// <summary>Seconds on the clock, in a puzzle that has one.</summary>
+    public float? TimeLeft => _timerModule?.Time;
+
     private static FGUIManager UI => FGUIManager.Instance;
 
     private static FGAudioManager Audio => FGAudioManager.GameInstance;

@@ -48,7 +48,7 @@ public sealed partial class FGUIManager
         MainStack.CanPushView() ? GetPushedViewOfType<TView>() ?? argPush() : null;
 
     /// <summary>
-    /// Loads what a screen needs, with input blocked, and then pushes it. The stack may have become busy in the meantime:
+    /// Loads what a screen needs, with input blocked, and then pushes it. The stack may be busy or cleared by then:
     /// if no screen comes of it the load is released, and the caller hears of it either way.
     /// </summary>
     private void LoadAndPush<TAsset, TView>(
@@ -62,8 +62,8 @@ public sealed partial class FGUIManager
         var operation = BeginLoading();
         argLoad(payload =>
         {
-            EndLoading(operation);
-            var view = payload.IsValid && MainStack.CanPushView() ? argPush(payload) : null;
+            var isStillWanted = EndLoading(operation);
+            var view = isStillWanted && payload.IsValid && MainStack.CanPushView() ? argPush(payload) : null;
             if (view is null)
             {
                 (argRelease ?? (unused => CinderResourceManager.Instance.ForceDisposePayload(unused)))(payload);
@@ -79,13 +79,13 @@ public sealed partial class FGUIManager
         return _loadingOperations[^1];
     }
 
-    private void EndLoading(uint argOperation)
+    /// <summary>False for a load that was abandoned.</summary>
+    private bool EndLoading(uint argOperation)
     {
-        _loadingOperations.Remove(argOperation);
         LoadingIndicator.StopLoadingOperation(argOperation);
+        return _loadingOperations.Remove(argOperation);
     }
 
-    // A reset drops the callbacks of pending loads, which would leave input blocked for good.
     private void AbandonLoads()
     {
         _loadingOperations.ForEach(LoadingIndicator.StopLoadingOperation);

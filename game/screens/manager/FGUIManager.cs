@@ -69,17 +69,23 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
     public override void DoReset()
     {
         base.DoReset();
+
+        // There is no stack until the next frame, and a click that came first would look for one.
+        HUD.SetVisible(false);
         UnloadStoryPrefabs();
         UnloadInGamePrefabs();
         UnloadMainMenuPrefabs();
         FGSceneLoaderHelper.UnloadLastLoadedLocation();
-        AbandonLoads();
+
+        // A reset drops the callbacks of loads and advertisements, which would leave input blocked for good.
+        LoadingIndicator.StopAllLoadingOperations();
     }
 
     public override void ClearUI()
     {
         base.ClearUI();
-        (MainMenu, MainSceneBG, CodeBreakerGameUI) = (null, null, null);
+        AbandonLoads();
+        (MainMenu, MainSceneBG, CodeBreakerGameUI, StoryDialogUI) = (null, null, null, null);
         for (var i = MainRoot.Children.Count - 1; i >= 0; i--)
         {
             MainRoot.Children[i].SceneObject.Destroy();
@@ -88,6 +94,9 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
         // A screen that is cleared away is never popped, so it can't put the HUD's tabs back itself.
         HUD.ResetTabs();
     }
+
+    // While a screen is on its way the key waits, as the pointer does: what it opened would end up under that screen.
+    public override bool HandleSystemBackButtonPressed() => LoadingIndicator.IsLoadingScreenActive() || base.HandleSystemBackButtonPressed();
 
     protected override void OnSafeAreaChanged()
     {

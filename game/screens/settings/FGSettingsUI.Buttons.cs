@@ -10,7 +10,9 @@ public sealed partial class FGSettingsUI
 
     private static FGSocialGameServicesManager GameServices => FGSocialGameServicesManager.GameInstance;
 
-    private static void OnSocialButtonPressed()
+    private bool IsOnTop => IsAlive && UI.MainStack.GetTopPushedView() == this;
+
+    private void OnSocialButtonPressed()
     {
         if (!GameServices.IsSocialGamePlatformAvailable())
         {
@@ -26,19 +28,19 @@ public sealed partial class FGSettingsUI
         }
     }
 
-    private static void OnSocialAuthentication(bool argWasSuccess)
+    private void OnSocialAuthentication(bool argWasSuccess)
     {
-        if (argWasSuccess)
-        {
-            GameServices.SocialGamePlatform?.ShowAchievementsUI();
-        }
-        else
+        if (!argWasSuccess)
         {
             ShowApology("ERROR", "SOCIAL_ERROR_DESC");
         }
+        else if (IsOnTop)
+        {
+            GameServices.SocialGamePlatform?.ShowAchievementsUI();
+        }
     }
 
-    private static void OnPostPrivacyConsentChecked(bool argHasConsent)
+    private void OnPostPrivacyConsentChecked(bool argHasConsent)
     {
         // There is no way past this notice: it asks the player to start the game again.
         if (!argHasConsent)
@@ -47,13 +49,14 @@ public sealed partial class FGSettingsUI
         }
     }
 
-    private static void ShowApology(string argHeaderKey, string argBodyKey)
+    private void ShowApology(string argHeaderKey, string argBodyKey)
     {
         var popup = ShowNotice(argHeaderKey, argBodyKey);
         popup?.SetButtonOneLocalizationKey("OK").SetButtonOneOnClickCallback(() => UI.PopView(popup));
     }
 
-    private static CinderPopup? ShowNotice(string argHeaderKey, string argBodyKey) => UI.CreateAndShowPopup()
+    // An answer from outside may come when the settings are long gone, in a conversation or behind the loading screen.
+    private CinderPopup? ShowNotice(string argHeaderKey, string argBodyKey) => (IsOnTop ? UI.CreateAndShowPopup() : null)
         ?.SetHeaderLocalizationKey(argHeaderKey)
         .SetBodyLocalizationKey(argBodyKey)
         .SetCornerCloseButtonVisibility(false)

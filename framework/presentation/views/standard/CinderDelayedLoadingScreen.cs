@@ -56,6 +56,12 @@ public class CinderDelayedLoadingScreen : CinderPresentableUI
         }
     }
 
+    public void StopAllLoadingOperations()
+    {
+        _loadingOperationStack.Clear();
+        Refresh();
+    }
+
     /// <summary>Cancels every pending operation, latest first, if all of them allow it.</summary>
     /// <returns>False when their callbacks started new operations.</returns>
     public bool CancelLoading()

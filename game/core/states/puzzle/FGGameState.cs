@@ -5,7 +5,6 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 {
     private FGCodeBreakerScene? _config;
     private FGCodeBreakerSceneInstance? _codeBreakerInstance;
-    private FGPopup? _quitPopup;
     private bool _initialized;
 
     public override void Enter(Dictionary<string, object>? argArguments)
@@ -35,7 +34,8 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 
     public bool HandleSystemBackButtonPressed()
     {
-        if (_codeBreakerInstance is { GameStarted: true } && !_quitPopup.Exists())
+        // Plain popups pass the key on, and the question must not pile up on one.
+        if (_codeBreakerInstance is { GameStarted: true } && !UI.IsViewOfTypePushed<FGPopup>())
         {
             AskBeforeQuitting();
         }
@@ -99,7 +99,6 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
             return;
         }
 
-        _quitPopup = popup;
         popup.SetCornerCloseButtonVisibility(false)
             .SetHeaderLocalizationKey("QUIT_HEADER")
             .SetBodyLocalizationKey("QUIT_DESC")

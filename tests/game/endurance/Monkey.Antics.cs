@@ -21,11 +21,13 @@ internal sealed partial class Monkey
         new(60, "solve", () => Guess(argTaps: 24, argIsPeeking: true)),
         new(20, "guess wildly", () => Guess(argTaps: 120, argIsPeeking: false)),
         new(1, "doze", () => _paw.Wait(_dice.Between(1, 20))),
+        new(15, "dawdle until the time is nearly up", Dawdle),
+        new(100, "look closely", LookClosely),
         new(40, "resize", () => Screen.FitWindow(_dice.Next(360, 2600), _dice.Next(640, 2200))),
         new(8, "minimise", Minimise),
         new(10, "stall", () => Host.Tick(_dice.Pick(0, 0.5f, 30))),
         new(15, "jump in time", () => _surroundings.JumpInTime(Host)),
-        new(100, "answer from outside", () => _surroundings.Answer(Host)),
+        new(40, "answer from outside", () => _surroundings.Answer(Host)),
         new(5, "deliver remote settings", () => Host.RemoteSettings.Deliver()),
         new(2, "change language", ChangeLanguage),
         new(2, "warn of low memory", Engine.WarnOfLowMemory),
@@ -40,6 +42,24 @@ internal sealed partial class Monkey
     {
         using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         Renderer.Draw(canvas, Screen.Width, Screen.Height);
+    }
+
+    private void LookClosely()
+    {
+        if (Inspection.IsAtRest)
+        {
+            Inspection.OfAnyScreen(_game);
+        }
+    }
+
+    /// <summary>Winds the puzzle on without frames, so that the loss falls in the middle of whatever comes next.</summary>
+    private void Dawdle()
+    {
+        if (_place is (FGGameState, FGCodeBreakerGameUI) && _game.Puzzle is { GameStarted: true, TimeLeft: { } left } puzzle)
+        {
+            var seconds = Math.Max(0, left - _dice.Between(0.01f, 0.6f));
+            puzzle.DoUpdate(new CinderTime(seconds, seconds));
+        }
     }
 
     private void Minimise()
@@ -59,8 +79,17 @@ internal sealed partial class Monkey
 
     private void Restart()
     {
+        var progress = FGGM.Instance.Initialized ? Progress() : null;
         _game.Restart(_surroundings.Prepare);
         _logLinesRead = 0;
+        Assert.Equal(progress ?? Progress(), Progress());
+
+        string Progress() => string.Concat(
+            RecordJson.ToJson(_game.Data.StoryModeProgress),
+            RecordJson.ToJson(_game.Data.PerkStates),
+            RecordJson.ToJson(_game.Data.QuickPlaySettings),
+            RecordJson.ToJson(_game.Data.ProfessorsChallenges.ChallengeArchive),
+            _game.Data.Statistics.GetPuzzlesSolvedRecord(FGGameType.Total).PrettyString());
     }
 
     /// <summary>Fills rows and tries them for as long as the puzzle is on top, which chance alone seldom does.</summary>

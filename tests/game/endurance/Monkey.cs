@@ -83,6 +83,7 @@ internal sealed partial class Monkey : IDisposable
     private void RunFrame()
     {
         Host.Step();
+        _surroundings.FollowGameServices(Host);
         NotePlace();
         for (; _logLinesRead < Host.Log.Lines.Count; _logLinesRead++)
         {

@@ -66,8 +66,8 @@ internal sealed class Surroundings(Random argDice) : IDisposable
 
         if (services.GameServices.SignIns.Count > 0 && services.GameServices.KeepsSignInWaiting)
         {
+            services.GameServices.SignIns.Clear();
             services.GameServices.AnswerSignIn();
-            services.GameServices.KeepsSignInWaiting = false;
         }
 
         if (!App.IsFocused)
@@ -76,6 +76,15 @@ internal sealed class Surroundings(Random argDice) : IDisposable
         }
 
         services.OptOut.Failure = argDice.OneIn(4) ? CONSENT_PAGE_FAILURE : null;
+    }
+
+    /// <summary>The desktop's game services have no screen of their own, and open the game's.</summary>
+    public void FollowGameServices(HeadlessHost argHost)
+    {
+        if (argHost.Services.GameServices.ScreensShown.Remove("Achievements") && FGGM.Instance.Initialized)
+        {
+            FGUIManager.Instance.GoToAchievements();
+        }
     }
 
     public void Dispose() => _blanks?.Dispose();

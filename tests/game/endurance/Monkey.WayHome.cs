@@ -5,11 +5,7 @@ internal sealed partial class Monkey
 {
     private const int MOST_STEPS_HOME = 150;
 
-    private bool IsHome => _place is (FGMainMenuState, FGMainMenu) && IsAtRest;
-
-    private bool IsAtRest =>
-        !_game.UI.IsFadeScreenShowing() && !_game.UI.IsLoadingScreenShowing() && !_game.UI.LoadingIndicator.IsLoadingScreenActive()
-        && !_game.UI.MainStack.AreAnyViewsTweening();
+    private bool IsHome => _place is (FGMainMenuState, FGMainMenu) && Inspection.IsAtRest;
 
     private void GoHome()
     {
@@ -29,7 +25,8 @@ internal sealed partial class Monkey
             _paw.Wait(0.7f);
         }
 
-        InspectMainMenu();
+        Inspection.OfAnyScreen(_game);
+        Inspection.OfMainMenu();
     }
 
     private void StepHomewards()
@@ -55,16 +52,5 @@ internal sealed partial class Monkey
                 _paw.Strike(Key.Back);
                 break;
         }
-    }
-
-    /// <summary>Whatever happened on the way, the menu must look, sound and answer as it does after the splash screen.</summary>
-    private void InspectMainMenu()
-    {
-        var (ui, audio, settings) = (_game.UI, FGAudioManager.GameInstance, _game.Data.PlayerSettings);
-        Assert.Equal([nameof(FGMainMenu)], Sight.Shown<CinderPresentableUI>().Where(view => view != ui.LoadingIndicator).Select(view => view.GetType().Name));
-        Assert.Equal((true, FGHUD.HUDTabs.SmallTabs, FGHUD.HUDBackButtonIcon.Home), (ui.HUD.IsVisible(), ui.HUD.CurrentTabShown, ui.HUD.BackButtonIconShow));
-        Assert.Single(Sight.Shown<FGMainSceneBG>());
-        Assert.Empty(Sight.Shown<Button>().Where(button => !Paw.CanReach(button)).Select(button => Sight.PathOf(button.Transform)));
-        Assert.Equal((settings.IsMusicEnabled ? 1 : 0, settings.AreSFXEnabled ? 1 : 0), (audio.GetMasterMusicVolume(), audio.GetMasterBGSVolume()));
     }
 }
