@@ -3,12 +3,14 @@ namespace Foxglove.Tests;
 /// <summary>A count of all that the running game holds on to, by kind.</summary>
 internal static class Census
 {
+    public static int SceneObjects => Scenes.Roots.Sum(root => CountFrom(root.Transform));
+
     public static SortedDictionary<string, int> Take()
     {
         var (screen, texts, game) = (CinderScreenManager.Instance, CinderLocalizationManager.Instance!, FGGM.Instance);
         var counts = new SortedDictionary<string, int>
         {
-            ["scene objects"] = Scenes.Roots.Sum(root => CountFrom(root.Transform)),
+            ["scene objects"] = SceneObjects,
             ["language listeners"] = texts.OnLanguageChanged.Count + texts.OnLanguageWillChange.Count,
             ["atlas listeners"] = CinderSpriteAtlasManager.Instance.OnAtlasRegistered.Count,
             ["screen listeners"] = screen.OnScreenSizeChanged.Count + screen.OnSafeAreaChanged.Count + screen.OnOrientationChanged.Count,

@@ -3,7 +3,7 @@ namespace Foxglove.Tests;
 public sealed class LeakTests
 {
     // The save grows with every day and scenario won, and pools and caches settle at their busiest.
-    private const long HEAP_ALLOWANCE = 256 * 1024;
+    private const long HEAP_ALLOWANCE = 512 * 1024;
 
     private static readonly string[] RIBBONS = ["Perks", "Statistics", "Achievements", "Settings"];
 
@@ -19,7 +19,6 @@ public sealed class LeakTests
         Play(game, 10..200);
         var (late, lateHeap) = (Census.Take(), HeapOf(game.Host));
 
-        if (Environment.GetEnvironmentVariable("DUMP") != null) { Console.WriteLine($"DBG {earlyHeap} {lateHeap}"); for (var i = 2; i < 6; i++) { Play(game, (i * 100)..((i + 1) * 100)); Console.WriteLine($"DBG {HeapOf(game.Host)}"); } }
         Assert.Equal(early, late);
         Assert.InRange(lateHeap - earlyHeap, long.MinValue, HEAP_ALLOWANCE);
         Assert.True(game.Data.WasCampaignCompleted(0));

@@ -55,7 +55,7 @@ internal sealed partial class Monkey
     /// <summary>Winds the puzzle on without frames, so that the loss falls in the middle of whatever comes next.</summary>
     private void Dawdle()
     {
-        if (_place is (FGGameState, FGCodeBreakerGameUI) && _game.Puzzle is { GameStarted: true, TimeLeft: { } left } puzzle)
+        if (_place is (FGGameState, FGCodeBreakerGameUI) && _game.Data.RunningMysterySceneInstance is FGCodeBreakerSceneInstance { GameStarted: true, TimeLeft: { } left } puzzle)
         {
             var seconds = Math.Max(0, left - _dice.Between(0.01f, 0.6f));
             puzzle.DoUpdate(new CinderTime(seconds, seconds));

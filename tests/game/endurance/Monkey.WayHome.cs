@@ -5,6 +5,8 @@ internal sealed partial class Monkey
 {
     private const int MOST_STEPS_HOME = 150;
 
+    private int? _sceneObjectsAtHome;
+
     private bool IsHome => _place is (FGMainMenuState, FGMainMenu) && Inspection.IsAtRest;
 
     private void GoHome()
@@ -27,6 +29,9 @@ internal sealed partial class Monkey
 
         Inspection.OfAnyScreen(_game);
         Inspection.OfMainMenu();
+
+        var sceneObjects = Census.SceneObjects;
+        Assert.Equal(_sceneObjectsAtHome ??= sceneObjects, sceneObjects);
     }
 
     private void StepHomewards()

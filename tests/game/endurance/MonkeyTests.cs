@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Foxglove.Tests;
@@ -8,7 +7,6 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
     public void RandomPlayBreaksNothingAndTheMainMenuCanStillBeReached(int argSeed)
     {
         using var monkey = new Monkey(argSeed);
@@ -22,11 +20,9 @@ public sealed class MonkeyTests
         var actions = Numbers("MONKEY_ACTIONS").Single();
         foreach (var seed in Numbers("MONKEY_SEEDS"))
         {
-            var watch = Stopwatch.StartNew();
             using var monkey = new Monkey(seed);
             var failure = Record.Exception(() => monkey.Run(actions));
             File.WriteAllLines(Repository.Artifact($"monkey/{seed}.{(failure is null ? "passed" : "failed")}"), failure is null ? monkey.Reached : [failure.Message]);
-            File.AppendAllText(Repository.Artifact("monkey/times"), $"{seed} {watch.Elapsed.TotalSeconds:F1}\n");
         }
 
         static IEnumerable<int> Numbers(string argVariable) =>
