@@ -7,6 +7,8 @@ public class Button : Selectable, IClickHandler
 
     public void ClearClickListeners() => Clicked = null;
 
+    public void ReplaceClickListeners(Action argListener) => Clicked = argListener;
+
     public virtual void OnPointerClick(PointerEvent argEvent)
     {
         if (IsInteractable)

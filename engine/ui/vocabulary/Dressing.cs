@@ -63,6 +63,8 @@ public static class Dressing
         return argGraphic;
     }
 
+    public static T Faded<T>(this T argGraphic, float argAlpha) where T : Graphic => argGraphic.Tinted(argGraphic.Color.WithAlpha(argAlpha));
+
     /// <summary>Stretches a sprite behind its children.</summary>
     public static T Backed<T>(this T argComponent, Sprite argSprite, Color? argColor = null) where T : Component =>
         argComponent.With(new Image { Sprite = argSprite, Color = argColor ?? Color.White });

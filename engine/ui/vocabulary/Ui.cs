@@ -10,6 +10,9 @@ public static class Ui
     public static T Make<T>(params ReadOnlySpan<Component?> argChildren) where T : Component, new() =>
         new SceneObject(typeof(T).Name).Add<T>().Holding(argChildren);
 
+    /// <summary>So many parts of one kind, each made from its index.</summary>
+    public static T[] Many<T>(int argCount, Func<int, T> argMake) => [.. Enumerable.Range(0, argCount).Select(argMake)];
+
     /// <summary>An outermost canvas, which covers the stage from the start.</summary>
     public static Canvas RootCanvas(params ReadOnlySpan<Component?> argChildren)
     {

@@ -9,8 +9,9 @@ public sealed partial class FGAchievementCellUI
     private SceneObject _achievedView = null!;
     private SceneObject _unachievedView = null!;
     private Image _emblem = null!;
-    private CinderRichLocalizedLabel _title = null!;
-    private CinderRichLocalizedLabel _description = null!;
+    private CinderRichLocalizedLabel _achievementTitle = null!;
+    private CinderRichLocalizedLabel _achievementDescription = null!;
+    private LayoutElement _achievementDescLayoutElement = null!;
     private SceneObject _progress = null!;
     private Slider _progressSlider = null!;
     private CinderRichLocalizedLabel _progressLabel = null!;
@@ -36,8 +37,8 @@ public sealed partial class FGAchievementCellUI
             unachieved,
             _emblem = Picture().Place(54, 80, 120, 120),
             Column(
-                    _title = Theme.Heading().AtSize(48).OnOneLine().Ranged(TextAlignment.Left).Sized(656, 60),
-                    _description = Theme.Body().AtSize(38).Ranged(TextAlignment.Left).Wide(656).Tall(0).FillHeight()
+                    _achievementTitle = Theme.Heading().AtSize(48).OnOneLine().Ranged(TextAlignment.Left).Sized(656, 60),
+                    _achievementDescription = Theme.Body().AtSize(38).Ranged(TextAlignment.Left).Sized(656, 90).With(out _achievementDescLayoutElement)
                         .Set(label => label.RichLabel.LineSpacing = 0.88f),
                     progress.Wide(656))
                 .Place(260, 22, 656, 196));

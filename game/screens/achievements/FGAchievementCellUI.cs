@@ -7,20 +7,25 @@ public sealed partial class FGAchievementCellUI : Component
     {
         _achievedView.SetActive(argAchieved);
         _unachievedView.SetActive(!argAchieved);
-        _title.LabelColor = argAchieved ? Palette.Oxblood : Palette.Gilt;
-        _description.LabelColor = _progressLabel.LabelColor = argAchieved ? Palette.Walnut : Palette.Parchment;
+        _achievementTitle.LabelColor = argAchieved ? Palette.Oxblood : Palette.Gilt;
+        _achievementDescription.LabelColor = _progressLabel.LabelColor = argAchieved ? Palette.Walnut : Palette.Parchment;
         _emblem.Color = argAchieved ? Color.White : UNLIT;
         return this;
     }
 
     public FGAchievementCellUI SetEmblem(Sprite argEmblem) => this.Set(_ => _emblem.Sprite = argEmblem);
 
-    public FGAchievementCellUI SetAchievementTitle(string argKey) => this.Set(_ => _title.SetLocalizationKey(argKey));
+    public FGAchievementCellUI SetAchievementTitle(string argKey) => this.Set(_ => _achievementTitle.SetLocalizationKey(argKey));
 
-    public FGAchievementCellUI SetAchievementDescription(string argKey) => this.Set(_ => _description.SetLocalizationKey(argKey));
+    public FGAchievementCellUI SetAchievementDescription(string argKey) => this.Set(_ => _achievementDescription.SetLocalizationKey(argKey));
 
     /// <summary>Without the meter, the description takes its room.</summary>
-    public FGAchievementCellUI ShowProgressionMeter(bool argShow) => this.Set(_ => _progress.SetActive(argShow));
+    public FGAchievementCellUI ShowProgressionMeter(bool argShow)
+    {
+        _progress.SetActive(argShow);
+        _achievementDescLayoutElement.FlexibleHeight = argShow ? 0 : 1;
+        return this;
+    }
 
     public FGAchievementCellUI SetProgressText(string argText) => this.Set(_ => _progressLabel.SetOverrideText(argText));
 

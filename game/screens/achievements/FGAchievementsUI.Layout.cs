@@ -38,7 +38,7 @@ public sealed partial class FGAchievementsUI
 
     private FGAchievementsUI Compose()
     {
-        _achievementCells = [.. Enumerable.Range(0, SHELVES).Select(_ => FGAchievementCellUI.Build())];
+        _achievementCells = Many(SHELVES, _ => FGAchievementCellUI.Build());
         return Theme.FullScreen(
             this,
             Theme.Backdrop(Art.BuiltIn.AchievementsCabinet),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CinderCore.SocialGameServices;
+using CinderCore.UI.Views;
 
 namespace Foxglove;
 
@@ -8,8 +9,7 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
 {
     public const string PROGRESS_FORMAT = "{0} / {1}";
 
-    private const float PAGE_TURN_FADE_DURATION = 0.15f;
-
+    private readonly float _pageTurnFadeDuration = 0.15f;
     private int _currentPage;
 
     private static FGSocialGameServicesManager GameServices => FGSocialGameServicesManager.GameInstance;
@@ -26,21 +26,11 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
 
     public bool CanMoveToNextPage() => PageSize * (_currentPage + 1) < AchievementCount;
 
-    public void MoveToPreviousPage() => TurnPageIf(CanMoveToPreviousPage(), -1);
+    public void MoveToPreviousPage() => TurnPageIf(CanMoveToPreviousPage(), OnPrevFadeOutComplete);
 
-    public void MoveToNextPage() => TurnPageIf(CanMoveToNextPage(), 1);
+    public void MoveToNextPage() => TurnPageIf(CanMoveToNextPage(), OnNextFadeOutComplete);
 
-    public void OnDrag(PointerEvent argEvent)
-    {
-        if (argEvent.Delta.X <= -FGUIManager.DRAG_PAGINATION_THRESHOLD)
-        {
-            MoveToNextPage();
-        }
-        else if (argEvent.Delta.X >= FGUIManager.DRAG_PAGINATION_THRESHOLD)
-        {
-            MoveToPreviousPage();
-        }
-    }
+    public void OnDrag(PointerEvent argEvent) => PageSwipe.Follow(argEvent, MoveToPreviousPage, MoveToNextPage);
 
     // During a page turn the key is taken all the same: passed on, it would minimise the game or offer to quit the puzzle.
     public override bool HandleSystemBackButtonPressed() => UI.IsFadeScreenShowing() || base.HandleSystemBackButtonPressed();
@@ -67,21 +57,23 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
             .SetProgressFill(GameServices.GetAchievementProgress(record, argDefinition) / 100);
     }
 
-    private void TurnPageIf(bool argIsAllowed, int argBy)
+    private void TurnPageIf(bool argIsAllowed, CinderFadeScreen.FadeScreenCB argOnCovered)
     {
-        if (!argIsAllowed || UI.IsFadeScreenShowing())
+        if (argIsAllowed && !UI.IsFadeScreenShowing())
         {
-            return;
+            UI.FadeScreen.DoFadeIn(argOnCovered, _pageTurnFadeDuration);
         }
+    }
 
-        UI.FadeScreen.DoFadeIn(
-            () =>
-            {
-                _currentPage += argBy;
-                RefreshView();
-                UI.FadeScreen.DoFadeOut(argDuration: PAGE_TURN_FADE_DURATION);
-            },
-            PAGE_TURN_FADE_DURATION);
+    private void OnPrevFadeOutComplete() => UncoverPage(_currentPage - 1);
+
+    private void OnNextFadeOutComplete() => UncoverPage(_currentPage + 1);
+
+    private void UncoverPage(int argPage)
+    {
+        _currentPage = argPage;
+        RefreshView();
+        UI.FadeScreen.DoFadeOut(argDuration: _pageTurnFadeDuration);
     }
 
     private void RefreshView()

@@ -47,6 +47,6 @@ public sealed record FGProfessorsChallengeAnimPieces
     public void PlaySteam()
     {
         Array.ForEach(SteamParticleSystems, steam => steam.Play());
-        FGAudioManager.Instance.PlaySound(FGAudioCategory.UI, FGAudioManager.Instance.ProfessorsChallengeClips?.SteamRelease, STEAM_VOLUME);
+        UISounds.Play(FGAudioManager.Instance.ProfessorsChallengeClips?.SteamRelease, STEAM_VOLUME);
     }
 }

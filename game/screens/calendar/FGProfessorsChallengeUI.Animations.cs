@@ -59,7 +59,7 @@ public sealed partial class FGProfessorsChallengeUI
 
     private static CinderEngineClipTweener Tween(ClipPlayer argAnimator, Clip argClip) => new(argAnimator, argClip, argClip.Length);
 
-    private static void PlayGate(AudioClip? argGate) => FGAudioManager.Instance.PlaySound(FGAudioCategory.UI, argGate, GATE_VOLUME);
+    private static void PlayGate(AudioClip? argGate) => UISounds.Play(argGate, GATE_VOLUME);
 
     private static void PlayGateSounds(AudioClip? argGate)
     {

@@ -38,8 +38,6 @@ public sealed partial class FGProfessorsChallengeUI
 
     public static FGProfessorsChallengeUI Build() => Make<FGProfessorsChallengeUI>().Compose();
 
-    private static T[] Many<T>(int argCount, Func<int, T> argMake) => [.. Enumerable.Range(0, argCount).Select(argMake)];
-
     private static Component[] WeekdayNames() => Many<Component>(DAYS_IN_WEEK, day =>
         Theme.Caption($"WEEKDAY_NAME_{day}").OnDark(Palette.Gilt).AtSize(36).OnOneLine().Sized(CELL_WIDTH, 54));
 

@@ -44,17 +44,7 @@ public sealed partial class FGProfessorsChallengeUI : CinderPresentableUI, IDrag
 
     public bool CanMoveToNextButtonPressed() => Challenges.CanPlayDay(_selectedMonth.AddMonths(1));
 
-    public void OnDrag(PointerEvent argEvent)
-    {
-        if (argEvent.Delta.X <= -FGUIManager.DRAG_PAGINATION_THRESHOLD)
-        {
-            OnNextButtonPressed();
-        }
-        else if (argEvent.Delta.X >= FGUIManager.DRAG_PAGINATION_THRESHOLD)
-        {
-            OnPreviousButtonPressed();
-        }
-    }
+    public void OnDrag(PointerEvent argEvent) => PageSwipe.Follow(argEvent, OnPreviousButtonPressed, OnNextButtonPressed);
 
     public override void ViewWasPushed()
     {

@@ -30,8 +30,7 @@ public sealed partial class FGCreditsUI : FGMenuView
     public override void ViewWasPopped()
     {
         base.ViewWasPopped();
-        CinderResourceManager.Instance.ForceDisposePayload(_iconBundle);
-        _iconBundle = null;
+        Payloads.Release(ref _iconBundle);
     }
 
     protected override void OnCreated()

@@ -72,5 +72,5 @@ public abstract class EvidenceBar : CinderScrollerCellView
         _activeEvidenceContainers[argIndex].SetButtonInteraction(argIsInteractable);
 
     protected EvidenceContainer[] MakeSlots(Func<int, EvidenceContainer> argMakeSlot) =>
-        _evidenceContainers = [.. Enumerable.Range(0, MOST_SLOTS).Select(argMakeSlot)];
+        _evidenceContainers = Ui.Many(MOST_SLOTS, argMakeSlot);
 }

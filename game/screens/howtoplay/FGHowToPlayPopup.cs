@@ -30,17 +30,7 @@ public sealed partial class FGHowToPlayPopup : FGMenuView, IDragHandler
 
     public void SetOnDismissedCallback(Action? argOnDismissed) => _onDismissedCallback = argOnDismissed;
 
-    public void OnDrag(PointerEvent argEvent)
-    {
-        if (argEvent.Delta.X <= -FGUIManager.DRAG_PAGINATION_THRESHOLD)
-        {
-            OnRightArrowPressed();
-        }
-        else if (argEvent.Delta.X >= FGUIManager.DRAG_PAGINATION_THRESHOLD)
-        {
-            OnLeftArrowPressed();
-        }
-    }
+    public void OnDrag(PointerEvent argEvent) => PageSwipe.Follow(argEvent, OnLeftArrowPressed, OnRightArrowPressed);
 
     public override void ViewWasPopped()
     {
@@ -49,8 +39,7 @@ public sealed partial class FGHowToPlayPopup : FGMenuView, IDragHandler
         _outTweener?.EndTween(argTweenToEnd: false, argCallCB: false);
         _inTweener = _outTweener = null;
         DelegateExtensions.SafeClearInvoke(ref _onDismissedCallback);
-        CinderResourceManager.Instance.ForceDisposePayload(_imageBundle);
-        _imageBundle = null;
+        Payloads.Release(ref _imageBundle);
     }
 
     protected override void OnCreated()

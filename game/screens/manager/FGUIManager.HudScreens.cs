@@ -39,7 +39,7 @@ public sealed partial class FGUIManager
 
         FGPerksUI? Push(CinderResourcePayload<AssetBundle> argKitchen)
         {
-            var perks = PushTab<FGPerksUI>(FGHUD.HUDTabs.Perks, FGScreenTemplates.PERKS);
+            var perks = argKitchen.IsValid ? PushTab<FGPerksUI>(FGHUD.HUDTabs.Perks, FGScreenTemplates.PERKS) : null;
             perks?.SetBackgroundTexture(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argKitchen.GetRaw()));
             perks?.SetOnDismissedCB(() => ReleaseKitchen(argKitchen));
             return perks;

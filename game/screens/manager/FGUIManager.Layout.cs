@@ -7,6 +7,12 @@ public sealed partial class FGUIManager
 {
     private readonly Template<FGPopup> _popupPrefab = new(FGPopup.Build);
 
+    private readonly Sprite[] _evidenceToolSprites =
+    [
+        Art.Common.EvidenceTool0, Art.Common.EvidenceTool1, Art.Common.EvidenceTool2, Art.Common.EvidenceTool3,
+        Art.Common.EvidenceTool4, Art.Common.EvidenceTool5, Art.Common.EvidenceTool6, Art.Common.EvidenceTool7,
+    ];
+
     /// <summary>Makes the manager with its canvas, for the boot scene.</summary>
     public static FGUIManager Build()
     {
@@ -20,14 +26,11 @@ public sealed partial class FGUIManager
     private static CinderDelayedLoadingScreen BuildLoadingIndicator()
     {
         var blocker = Make<CinderEmptyGraphic>().Stretch().Hidden();
-        var visuals = Solid(Palette.Ink.WithAlpha(0.4f)).Holding(Picture(Art.Common.Spinner).With(Turning())).With(FadingIn()).Hidden();
+        var visuals = Solid(Palette.Ink.WithAlpha(0.4f))
+            .Holding(Picture(Art.Common.Spinner).With(Theme.Looping(Track.Rotation(Track.Self, 0).To(-180, 0.7f))))
+            .With(Theme.Arriving(Track.Alpha(Track.Self, 0).To(1, 0.2f))).Hidden();
         return Make<CinderDelayedLoadingScreen>(blocker, visuals).Stretch()
             .Set(indicator => (indicator.InputBlocker, indicator.LoadingVisuals) = (blocker.SceneObject, visuals.SceneObject));
-
-        static ClipPlayer Turning() =>
-            new() { Clip = new Clip("Turn", Track.Rotation(Track.Self, 0).To(-180, 0.7f)), PlaysAutomatically = true, Loops = true };
-
-        static ClipPlayer FadingIn() => new() { Clip = new Clip("In", Track.Alpha(Track.Self, 0).To(1, 0.2f)), PlaysAutomatically = true };
     }
 
     private FGUIManager Compose()

@@ -23,7 +23,7 @@ public sealed partial class FGUIManager
 
         FGHowToPlayPopup? Push(CinderResourcePayload<AssetBundle> argImages)
         {
-            var popup = InstantiateAndPushPopup(TemplateAt<FGHowToPlayPopup>(FGScreenTemplates.HOW_TO_PLAY));
+            var popup = argImages.IsValid ? InstantiateAndPushPopup(TemplateAt<FGHowToPlayPopup>(FGScreenTemplates.HOW_TO_PLAY)) : null;
             popup?.InitializePopup(argImages);
             FGDataManager.Instance.PlayerSettings.HasSeenTutorial |= popup is not null;
             return popup;

@@ -48,8 +48,8 @@ public sealed partial class FGUIManager
         MainStack.CanPushView() ? GetPushedViewOfType<TView>() ?? argPush() : null;
 
     /// <summary>
-    /// Loads what a screen needs, with input blocked, and then pushes it. The stack may be busy or cleared by then:
-    /// if no screen comes of it the load is released, and the caller hears of it either way.
+    /// Loads a screen's pictures, with input blocked, and offers them to its push even if they failed to load. The stack may
+    /// be busy or cleared by then: if no screen comes of it the load is released, and the caller hears of it either way.
     /// </summary>
     private void LoadAndPush<TAsset, TView>(
         Action<CinderResourcePayload<TAsset>.OnPayloadReady> argLoad,
@@ -63,7 +63,7 @@ public sealed partial class FGUIManager
         argLoad(payload =>
         {
             var isStillWanted = EndLoading(operation);
-            var view = isStillWanted && payload.IsValid && MainStack.CanPushView() ? argPush(payload) : null;
+            var view = isStillWanted && MainStack.CanPushView() ? argPush(payload) : null;
             if (view is null)
             {
                 (argRelease ?? (unused => CinderResourceManager.Instance.ForceDisposePayload(unused)))(payload);

@@ -11,12 +11,6 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
     /// <summary>How far a drag must move sideways, in canvas units, to turn a page.</summary>
     public const float DRAG_PAGINATION_THRESHOLD = 40;
 
-    private static readonly Sprite[] EVIDENCE_TOOL_SPRITES =
-    [
-        Art.Common.EvidenceTool0, Art.Common.EvidenceTool1, Art.Common.EvidenceTool2, Art.Common.EvidenceTool3,
-        Art.Common.EvidenceTool4, Art.Common.EvidenceTool5, Art.Common.EvidenceTool6, Art.Common.EvidenceTool7,
-    ];
-
     /// <summary>The parent of popups, which are drawn over the HUD.</summary>
     public Transform PopupRoot { get; private set; } = null!;
 
@@ -40,10 +34,8 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
         argImage.UpdateGraphic();
     }
 
-    public static Sprite GetEvidenceToolSprite(FGCodeBreakerCode.EvidenceTools argTool) => EVIDENCE_TOOL_SPRITES[(int)argTool];
-
     public void ApplyEvidenceToolSprite(CinderLateBindedImage argImage, FGCodeBreakerCode.EvidenceTools argTool) =>
-        ApplySpriteToLateBindedImage(argImage, GetEvidenceToolSprite(argTool));
+        ApplySpriteToLateBindedImage(argImage, _evidenceToolSprites[(int)argTool]);
 
     public override void DoInit()
     {

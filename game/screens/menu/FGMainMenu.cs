@@ -10,11 +10,11 @@ public sealed partial class FGMainMenu : CinderPresentableUI, IFGMainSceneBGMenu
     private readonly StringBuilder _professorsChallengeTimerStringBuilder = new();
     private int _numLastProfessorsChallengeSecondDisplayed;
 
-    public void SetOnStoryModeButtonClicked(Action argOnClicked) => Rewire(_storyModeButton, argOnClicked);
+    public void SetOnStoryModeButtonClicked(Action argOnClicked) => _storyModeButton.ReplaceClickListeners(argOnClicked);
 
-    public void SetOnQuickPlayModeButtonClicked(Action argOnClicked) => Rewire(_quickPlayButton, argOnClicked);
+    public void SetOnQuickPlayModeButtonClicked(Action argOnClicked) => _quickPlayButton.ReplaceClickListeners(argOnClicked);
 
-    public void SetOnProfessorsChallengeButtonClicked(Action argOnClicked) => Rewire(_dailyChallengeButton, argOnClicked);
+    public void SetOnProfessorsChallengeButtonClicked(Action argOnClicked) => _dailyChallengeButton.ReplaceClickListeners(argOnClicked);
 
     public override void DoUpdate(CinderTime argDeltaTime)
     {
@@ -43,12 +43,6 @@ public sealed partial class FGMainMenu : CinderPresentableUI, IFGMainSceneBGMenu
     {
         base.OnCreated();
         _dailyChallengeTimeLeftLabel.SetLocalizationKey("PROFESSORS_CHALLENGE_TIMER", new CinderFuncString(GetProfessorsChallengeTimerString));
-    }
-
-    private static void Rewire(CinderButton argButton, Action argOnClicked)
-    {
-        argButton.ClearClickListeners();
-        argButton.Clicked += argOnClicked;
     }
 
     private string GetProfessorsChallengeTimerString()

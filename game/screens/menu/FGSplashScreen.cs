@@ -25,7 +25,7 @@ public sealed partial class FGSplashScreen : CinderPresentableUI
     public override void DoUpdate(CinderTime argDeltaTime)
     {
         base.DoUpdate(argDeltaTime);
-        _glowSprite.Color = _glowSprite.Color.WithAlpha(Scalar.PingPong((float)Clock.Time, 1));
+        _glowSprite.Faded(Theme.GlowPulse);
     }
 
     public override bool HandleSystemBackButtonPressed()
@@ -38,8 +38,7 @@ public sealed partial class FGSplashScreen : CinderPresentableUI
     {
         base.ViewWasPopped();
         _splashImage.Texture = null;
-        CinderResourceManager.Instance.ForceDisposePayload(_loadedImagePayload);
-        _loadedImagePayload = null;
+        Payloads.Release(ref _loadedImagePayload);
     }
 
     protected override void OnCreated()

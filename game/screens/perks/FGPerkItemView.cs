@@ -14,12 +14,10 @@ public sealed class FGPerkItemView : Component
     public static FGPerkItemView Build(Sprite argDish, string argNameKey, string argDescriptionKey) =>
         Make<FGPerkItemView>().Compose(argDish, argNameKey, argDescriptionKey);
 
-    public void Show(bool argIsEquipped)
-    {
-        PerkToggleButton.Label.SetLocalizationKey(argIsEquipped ? "UNEQUIP_PERK" : "EQUIP_PERK");
-        FGUIManager.ApplySpriteToLateBindedImage(PerkToggleBackground, Theme.FaceOf(argIsEquipped ? ButtonStyle.Red : ButtonStyle.Green));
-        Array.ForEach(_equippedMarks, mark => mark.SceneObject.SetActive(argIsEquipped));
-    }
+    /// <summary>Shows the switch, or leaves the perk on display only.</summary>
+    public void ShowPerkView(bool argShow) => PerkToggleButton.SceneObject.SetActive(argShow);
+
+    public void ShowEquippedMarks(bool argIsEquipped) => Array.ForEach(_equippedMarks, mark => mark.SceneObject.SetActive(argIsEquipped));
 
     private FGPerkItemView Compose(Sprite argDish, string argNameKey, string argDescriptionKey)
     {

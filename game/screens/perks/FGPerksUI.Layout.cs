@@ -8,6 +8,8 @@ public sealed partial class FGPerksUI
     private const float KITCHEN_RISE = 330;
 
     private readonly Dictionary<FGPerks, FGPerkItemView> _items = [];
+    private readonly Sprite _redButtonBG = Art.Common.ButtonRed;
+    private readonly Sprite _greenButtonBG = Art.Common.ButtonGreen;
     private RawImage _sceneBackground = null!;
     private CinderLabelButton _termsOfServiceButton = null!;
 

@@ -11,6 +11,8 @@ public sealed partial class FGPerksUI() : FGTabScreen(FGHUD.HUDTabs.Perks)
 
     public FGPerkItemView GetPerkView(FGPerks argPerk) => _items[argPerk];
 
+    public void RefreshView() => ConfigureButtons();
+
     public override void ViewWasPopped()
     {
         base.ViewWasPopped();
@@ -20,21 +22,35 @@ public sealed partial class FGPerksUI() : FGTabScreen(FGHUD.HUDTabs.Perks)
     protected override void OnCreated()
     {
         base.OnCreated();
-        _termsOfServiceButton.Clicked += FGUtils.OpenCompanyTermsOfServicePage;
         foreach (var (perk, item) in _items)
         {
             item.PerkToggleButton.Clicked += () => OnPerkTogglePressed(perk);
-            item.Show(StateOf(perk).Equipped);
         }
+
+        _termsOfServiceButton.Clicked += OnTermsOfServiceButtonPressed;
+        ConfigureButtons();
     }
 
+    private static void OnTermsOfServiceButtonPressed() => FGUtils.OpenCompanyTermsOfServicePage();
+
     private static FGPerkState StateOf(FGPerks argPerk) => FGDataManager.Instance.GetPerkState(argPerk)!;
+
+    private void ConfigureButtons() => Array.ForEach(Enum.GetValues<FGPerks>(), Paint);
+
+    private void Paint(FGPerks argPerk)
+    {
+        var (item, isEquipped) = (GetPerkView(argPerk), StateOf(argPerk).Equipped);
+        item.ShowPerkView(true);
+        item.ShowEquippedMarks(isEquipped);
+        item.PerkToggleButton.Label.SetLocalizationKey(isEquipped ? "UNEQUIP_PERK" : "EQUIP_PERK");
+        FGUIManager.ApplySpriteToLateBindedImage(item.PerkToggleBackground, isEquipped ? _redButtonBG : _greenButtonBG);
+    }
 
     private void OnPerkTogglePressed(FGPerks argPerk)
     {
         var state = StateOf(argPerk);
         state.Equipped = !state.Equipped;
         CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.IAP_EQUIPPED_TOGGLED, FGAnalyticsManager.IAP_ITEM_VALUE, argPerk.ToString());
-        GetPerkView(argPerk).Show(state.Equipped);
+        Paint(argPerk);
     }
 }

@@ -5,17 +5,9 @@ public sealed partial class FGConsentPopup : CinderPresentableUI
 {
     private bool _hasAccepted;
 
-    public void SetContinueButtonCallback(Action argOnContinue)
-    {
-        _continueButton.ClearClickListeners();
-        _continueButton.Clicked += argOnContinue;
-    }
+    public void SetContinueButtonCallback(Action argOnContinue) => _continueButton.ReplaceClickListeners(argOnContinue);
 
-    public void SetPrivacyPolicyButtonCallback(Action argOnPrivacyPolicy)
-    {
-        _privacyPolicyButton.ClearClickListeners();
-        _privacyPolicyButton.Clicked += argOnPrivacyPolicy;
-    }
+    public void SetPrivacyPolicyButtonCallback(Action argOnPrivacyPolicy) => _privacyPolicyButton.ReplaceClickListeners(argOnPrivacyPolicy);
 
     protected override void OnCreated()
     {

@@ -9,6 +9,25 @@ public sealed class FGPopup : CinderPopup
 
     public static FGPopup Build() => Make<FGPopup>().Compose();
 
+    /// <summary>Words the popup, and leaves it with no button at all until some are offered.</summary>
+    public FGPopup Say(string argHeaderKey, string argBodyKey)
+    {
+        SetHeaderLocalizationKey(argHeaderKey).SetBodyLocalizationKey(argBodyKey)
+            .SetCornerCloseButtonVisibility(false).SetButtonOneVisibility(false).SetButtonTwoVisibility(false);
+        return this;
+    }
+
+    /// <summary>Shows the next button, which closes the popup and then acts. There are two.</summary>
+    public FGPopup Offer(string argKey, Action? argOnChosen = null)
+    {
+        var button = ButtonOne!.SceneObject.ActiveSelf ? ButtonTwo! : ButtonOne;
+        button.SceneObject.SetActive(true);
+        button.Label.SetLocalizationKey(argKey);
+        button.Clicked += () => FGUIManager.Instance.PopView(this);
+        button.Clicked += argOnChosen;
+        return this;
+    }
+
     public override void ViewWillBePushed()
     {
         base.ViewWillBePushed();

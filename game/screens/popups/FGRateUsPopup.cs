@@ -27,8 +27,7 @@ public sealed partial class FGRateUsPopup : FGMenuView
     {
         base.ViewWasPopped();
         _characterView.Texture = null;
-        CinderResourceManager.Instance.ForceDisposePayload(_characterIcon);
-        _characterIcon = null;
+        Payloads.Release(ref _characterIcon);
     }
 
     protected override void OnCreated()

@@ -53,8 +53,6 @@ public sealed partial class FGCodeBreakerGameUI
     private static CinderLabelButton SubmitButton() =>
         Theme.Button("SUBMIT_SEQUENCE", ButtonStyle.Red, Art.Game.Key).Sized(680, 168).Set(button => button.Label.FontSize = 66);
 
-    private static ClipPlayer Arriving(params Track[] argTracks) => new() { Clip = new Clip("Arrive", argTracks), PlaysAutomatically = true };
-
     private FGCodeBreakerGameUI Compose() =>
         this.Stretch().Holding(Theme.SafeArea(
             this,
@@ -92,7 +90,7 @@ public sealed partial class FGCodeBreakerGameUI
         Theme.Caption("EVIDENCE").AtSize(40).Italic().OnDark(Palette.Gilt).Ranged(TextAlignment.Left).OnOneLine().Place(48, 6, 340, 54),
         Theme.Slip(Legend(Art.Common.CounterRightPlace, "LEGEND_RIGHT_PLACE"), Gap(4), Legend(Art.Common.CounterElsewhere, "LEGEND_ELSEWHERE"))
             .Padded(18, 0, 26, 4).Tall(50).Pin(Align.TopRight, -24, -10),
-        _locker = EvidenceLocker.Of(_ => EvidenceContainer.InCase()).Place(74, 62, 932, 298).With(Arriving(Track.Alpha(Track.Self, 0.3f).To(1, 0.15f))),
+        _locker = EvidenceLocker.Of(_ => EvidenceContainer.InCase()).Place(74, 62, 932, 298).With(Theme.Arriving(Track.Alpha(Track.Self, 0.3f).To(1, 0.15f))),
         _submitView = Stack(Theme.Glow(980, 270), _submitSequenceButton = SubmitButton()).Stretch(0, 72, 0, 20).Hidden()
-            .With(Arriving(Track.Scale(Track.Self, 0.8f).To(1, 0.2f, Ease.BackOut), Track.Alpha(Track.Self, 0.3f).To(1, 0.1f))));
+            .With(Theme.Arriving(Track.Scale(Track.Self, 0.8f).To(1, 0.2f, Ease.BackOut), Track.Alpha(Track.Self, 0.3f).To(1, 0.1f))));
 }

@@ -104,11 +104,7 @@ public sealed partial class FGCodeBreakerGameUI : CinderCanvasPresentableUI
             return null;
         }
 
-        var guide = _sizingGuides.CharacterSizingGuides.GetSizingGuideForCharacter(argCharacter);
-        figure.Under(argSlot).PlayDefault();
-        figure.FlipSkeletonX(argIsMirrored);
-        figure.Transform.LocalScale = guide.CharacterScale;
-        figure.Transform.LocalPosition = argIsMirrored ? guide.RightSlotPositionOffset : guide.LeftSlotPositionOffset;
+        figure.StandIn(argSlot.Transform, _sizingGuides.CharacterSizingGuides.GetSizingGuideForCharacter(argCharacter), argIsLeft: !argIsMirrored);
         figure.SetTint(Color.White);
         return figure;
     }

@@ -21,11 +21,11 @@ public sealed partial class FGCodeBreakerInfoUI
 
     private FGCodeBreakerInfoUI Compose()
     {
-        var zad = Detective.Figure()?.Set(figure => figure.PlayAnimationSet("Happy"));
+        var zad = Staging.Detective()?.Set(figure => figure.PlayAnimationSet("Happy"));
         _card = Stack(
                 _zadView = Stack(Theme.Glow(1000, 1000).At(0, 330), zad).Sized(0).Pin(Align.Top, 0, -16),
                 Theme.Panel(Theme.Card(_requirementLabel = Theme.Heading().FillWidth().FillHeight()).Padded(56, 30, 60, 38).FillWidth().FillHeight()).Stretch(),
-                _shuffleTruffleView = Picture(Art.Game.Truffles).Pin(Align.Top, 0, 176))
+                _shuffleTruffleView = Picture(Art.Common.PerkShuffleTruffles).Pin(Align.Top, 0, 196))
             .Sized(960, 320).Untouchable();
 
         this.Stretch().Holding(_darkeningView = Solid(Palette.Ink.WithAlpha(0.86f)), _card).With(out _introAnimator);

@@ -68,14 +68,8 @@ public sealed partial class FGQuickplayMenu
                 Theme.TitlePlate(Theme.Heading("QUICK_PLAY")))
             .Padded(36, 104, 42, 44).Sized(1016, BOARD_HEIGHT).Pin(Align.Bottom, 3, 8);
 
-        var drawer = Stack(board);
-        var shade = Solid(Palette.Ink.WithAlpha(0.5f));
+        Theme.Drawer(this, board, BOARD_HEIGHT + 40, out var shade);
         _darkBackground = shade.SceneObject;
-
-        // The shade is gone by the time the board has settled over the main menu, so that hiding it shows no jump.
-        return Theme.Presented(
-            this.Stretch().Holding(shade, Theme.SafeArea(this, drawer)),
-            argIn: [Track.Y(drawer, -BOARD_HEIGHT - 40).To(0, 0.42f, Ease.Out), Track.Alpha(shade, 0).To(1, 0.14f).To(0, 0.28f)],
-            argOut: [Track.Y(drawer, 0).To(-BOARD_HEIGHT - 40, 0.28f, Ease.In), Track.Alpha(shade, 0).To(1, 0.14f).To(0, 0.14f)]);
+        return this;
     }
 }

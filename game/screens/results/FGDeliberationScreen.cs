@@ -12,11 +12,11 @@ public sealed partial class FGDeliberationScreen : CinderPresentableUI
 
     public void SetBackground(Texture? argTexture) => _background.TiledTexture = argTexture;
 
-    public void PlayDeliberationAnimations(Action? argOnComplete) => Play("Deliberate", -700, argOnComplete);
+    public void PlayDeliberationAnimations(Action? argOnComplete) => Play(_deliberationAnimations[0], -700, argOnComplete);
 
-    public void PlayWinAnimation(Action? argOnComplete) => Play("Win", -535, argOnComplete);
+    public void PlayWinAnimation(Action? argOnComplete) => Play(_winAnimationName, -535, argOnComplete);
 
-    public void PlayLoseAnimation(Action? argOnComplete) => Play("Lose", -760, argOnComplete);
+    public void PlayLoseAnimation(Action? argOnComplete) => Play(_loseAnimationName, -760, argOnComplete);
 
     public override void DoUpdate(CinderTime argDeltaTime)
     {

@@ -44,7 +44,7 @@ public sealed partial class FGResultsScreen
     /// <summary>The detective, looking over the top of a report that he is not proud of.</summary>
     private static StackLayout Dejection() => Stack(
             Theme.Glow(1000, 900).Tinted(Palette.Lamplight.WithAlpha(0.5f)),
-            Stack(Detective.Figure()?.Set(figure => figure.PlayAnimationSet("Worried"))).Sized(0).Pin(Align.Bottom, 0, -12).Scaled(0.84f))
+            Stack(Staging.Detective()?.Set(figure => figure.PlayAnimationSet("Worried"))).Sized(0).Pin(Align.Bottom, 0, -12).Scaled(0.84f))
         .Sized(600, 650);
 
     private static Track[] Falling(Image argDrip, int argIndex) =>
@@ -79,7 +79,7 @@ public sealed partial class FGResultsScreen
             RawPicture().With(out _backgroundPattern),
             Theme.Vignette(),
             Theme.SafeArea(this, report.Holding(Column(_dejection = Dejection(), sheet.Wide(1010), Gap(44), Buttons()).At(3, -10))),
-            Veil.Build());
+            Theme.Veil());
     }
 
     private Image Solution() => Picture(
@@ -98,7 +98,7 @@ public sealed partial class FGResultsScreen
     /// <summary>The place for the seal, and the clip in which wax drips into a pool there and the stamp jolts the report.</summary>
     private StackLayout Sealing(Component argReport)
     {
-        Image[] drips = [.. Enumerable.Range(0, DRIPS).Select(index => Picture(Art.Game.WaxDrop).At((index - 1) * 14, 0))];
+        Image[] drips = Many(DRIPS, index => Picture(Art.Game.WaxDrop).At((index - 1) * 14, 0));
         Image[] spatters = [.. SPATTERS.Select(_ => Picture(Art.Common.WaxDrip))];
         var pool = Picture(Art.Game.WaxPool);
         var stamp = Picture(Art.Game.Stamp).Pivoted(0.5f, 0.26f);

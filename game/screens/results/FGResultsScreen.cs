@@ -13,7 +13,7 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     private CinderTweener? _introTweener;
     private CinderTimer? _stampTimer;
 
-    private static FGInGameAudioClips? Clips => FGAudioManager.GameInstance.InGameClips;
+    private static FGInGameAudioClips? Clips => FGAudioManager.Instance.InGameClips;
 
     public void Configure(FGCodeBreakerResults argResults, Action? argOnContinue)
     {
@@ -41,7 +41,7 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     public override void DoUpdate(CinderTime argDeltaTime)
     {
         base.DoUpdate(argDeltaTime);
-        _continueButtonGlow.Color = _continueButtonGlow.Color.WithAlpha(Scalar.PingPong((float)Clock.Time, 1));
+        _continueButtonGlow.Faded(Theme.GlowPulse);
     }
 
     protected override void OnDestroyed()
@@ -52,20 +52,17 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
         (_introTweener, _stampTimer) = (null, null);
     }
 
-    private static void Offer(CinderButton argButton, string? argChoiceAfterLoss, Action? argAction)
+    private static void Offer(CinderButton argButton, string? argChoiceAfterLoss, Action? argAction) => argButton.ReplaceClickListeners(() =>
     {
-        argButton.ClearClickListeners();
-        argButton.Clicked += () =>
+        if (argChoiceAfterLoss is not null)
         {
-            if (argChoiceAfterLoss is not null)
-            {
-                CinderAnalyticsManager.Instance.LogEvent("CODE_BREAKER_GAME_LOST_CHOICE", new Dictionary<string, object> { ["GameLostChoice"] = argChoiceAfterLoss });
-            }
+            CinderAnalyticsManager.Instance.LogEvent(
+                FGAnalyticsManager.CODE_BREAKER_GAME_LOST_CHOICE, FGAnalyticsManager.CODE_BREAKER_GAME_LOST_CHOICE_VALUE, argChoiceAfterLoss);
+        }
 
-            argAction?.Invoke();
-            UISounds.Confirmation();
-        };
-    }
+        argAction?.Invoke();
+        UISounds.Confirmation();
+    });
 
     private void OnStamped()
     {

@@ -3,7 +3,13 @@ namespace Foxglove;
 // The buttons that lead out of the settings.
 public sealed partial class FGSettingsUI
 {
-    private readonly HashSet<string> _loggedButtons = [];
+    private bool _howToPlayLogged;
+    private bool _socialGamesLogged;
+    private bool _contactLogged;
+    private bool _privacyLogged;
+    private bool _consentLogged;
+    private bool _websiteLogged;
+    private bool _creditsLogged;
     private uint _privacyPolicyLoadOperationID;
 
     private static CinderDataPrivacyManager Privacy => CinderDataPrivacyManager.Instance;
@@ -12,8 +18,37 @@ public sealed partial class FGSettingsUI
 
     private bool IsOnTop => IsAlive && UI.MainStack.GetTopPushedView() == this;
 
+    /// <summary>Each button is reported once in an opening.</summary>
+    private static void LogButtonPressedEvent(string argName, ref bool argWasLogged)
+    {
+        if (!argWasLogged)
+        {
+            argWasLogged = true;
+            CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.SETTINGS_BUTTON_PRESSED, FGAnalyticsManager.BUTTON_PRESSED_VALUE, argName);
+        }
+    }
+
+    private void BindButtons()
+    {
+        _howToPlayButton.Clicked += OnHowToPlayButtonPressed;
+        _socialButton.Clicked += OnSocialButtonPressed;
+        _contactButton.Clicked += OnContactButtonPressed;
+        _privacyPolicyButton.Clicked += OnPrivacyButtonPressed;
+        _privacyConsentButton.Clicked += OnPrivacyConsentButtonPressed;
+        _websiteButton.Clicked += OnWebsiteButtonPressed;
+        _creditsButton.Clicked += OnCreditsButtonPressed;
+        _privacyConsentButton.SceneObject.SetActive(Privacy.DoesUserQualifyForDataPrivacyConsentPrompt(false));
+    }
+
+    private void OnHowToPlayButtonPressed()
+    {
+        LogButtonPressedEvent("HowToPlay", ref _howToPlayLogged);
+        UI.ShowHowToPlayPopup();
+    }
+
     private void OnSocialButtonPressed()
     {
+        LogButtonPressedEvent("SocialGameServices", ref _socialGamesLogged);
         if (!GameServices.IsSocialGamePlatformAvailable())
         {
             OnSocialAuthentication(false);
@@ -32,7 +67,7 @@ public sealed partial class FGSettingsUI
     {
         if (!argWasSuccess)
         {
-            ShowApology("ERROR", "SOCIAL_ERROR_DESC");
+            ShowNotice("ERROR", "SOCIAL_ERROR_DESC")?.Offer("OK");
         }
         else if (IsOnTop)
         {
@@ -40,57 +75,33 @@ public sealed partial class FGSettingsUI
         }
     }
 
-    private void OnPostPrivacyConsentChecked(bool argHasConsent)
+    private void OnContactButtonPressed()
     {
-        // There is no way past this notice: it asks the player to start the game again.
-        if (!argHasConsent)
-        {
-            ShowNotice("PRIVACY_CONSENT", "PRIVACY_CONSENT_REVOKED_MESSAGE")?.SetButtonOneVisibility(false);
-        }
+        FGUtils.ComposeCustomerServiceEmail();
+        LogButtonPressedEvent("Support", ref _contactLogged);
     }
 
-    private void ShowApology(string argHeaderKey, string argBodyKey)
+    private void OnPrivacyButtonPressed()
     {
-        var popup = ShowNotice(argHeaderKey, argBodyKey);
-        popup?.SetButtonOneLocalizationKey("OK").SetButtonOneOnClickCallback(() => UI.PopView(popup));
+        LogButtonPressedEvent("Privacy", ref _privacyLogged);
+        FGUtils.OpenCompanyPrivacyPolicyPage();
     }
 
-    // An answer from outside may come when the settings are long gone, in a conversation or behind the loading screen.
-    private CinderPopup? ShowNotice(string argHeaderKey, string argBodyKey) => (IsOnTop ? UI.CreateAndShowPopup() : null)
-        ?.SetHeaderLocalizationKey(argHeaderKey)
-        .SetBodyLocalizationKey(argBodyKey)
-        .SetCornerCloseButtonVisibility(false)
-        .SetButtonTwoVisibility(false);
-
-    private void BindButtons()
+    private void OnWebsiteButtonPressed()
     {
-        BindButton(_howToPlayButton, "HowToPlay", () => UI.ShowHowToPlayPopup());
-        BindButton(_socialButton, "SocialGameServices", OnSocialButtonPressed);
-        BindButton(_contactButton, "Support", FGUtils.ComposeCustomerServiceEmail);
-        BindButton(_privacyPolicyButton, "Privacy", FGUtils.OpenCompanyPrivacyPolicyPage);
-        BindButton(_privacyConsentButton, "Consent", OnPrivacyConsentButtonPressed);
-        BindButton(_websiteButton, "Website", () => CinderUtils.OpenURL(FGUtils.WEBSITE_URL));
-        BindButton(_creditsButton, "Credits", UI.ShowCreditsUI);
-        _privacyConsentButton.SceneObject.SetActive(Privacy.DoesUserQualifyForDataPrivacyConsentPrompt(false));
+        LogButtonPressedEvent("Website", ref _websiteLogged);
+        CinderUtils.OpenURL(FGUtils.WEBSITE_URL);
     }
 
-    private void BindButton(CinderButton argButton, string argName, Action argOnPressed) => argButton.Clicked += () =>
+    private void OnCreditsButtonPressed()
     {
-        LogButtonPressedEvent(argName);
-        argOnPressed();
-    };
-
-    /// <summary>Each button is reported once in an opening.</summary>
-    private void LogButtonPressedEvent(string argName)
-    {
-        if (_loggedButtons.Add(argName))
-        {
-            CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.SETTINGS_BUTTON_PRESSED, FGAnalyticsManager.BUTTON_PRESSED_VALUE, argName);
-        }
+        LogButtonPressedEvent("Credits", ref _creditsLogged);
+        UI.ShowCreditsUI();
     }
 
     private void OnPrivacyConsentButtonPressed()
     {
+        LogButtonPressedEvent("Consent", ref _consentLogged);
         _privacyPolicyLoadOperationID = UI.LoadingIndicator.StartLoadingOperation();
         Privacy.OpenConsentManagement(OnPrivacyConsentOpened, OnPrivacyConsentFailedToOpen);
     }
@@ -101,9 +112,18 @@ public sealed partial class FGSettingsUI
         StopWaitingForConsentPage();
     }
 
+    private void OnPostPrivacyConsentChecked(bool argHasConsent)
+    {
+        // There is no way past this notice: it asks the player to start the game again.
+        if (!argHasConsent)
+        {
+            ShowNotice("PRIVACY_CONSENT", "PRIVACY_CONSENT_REVOKED_MESSAGE");
+        }
+    }
+
     private void OnPrivacyConsentFailedToOpen(string argReason)
     {
-        ShowApology("PRIVACY_CONSENT", "PRIVACY_CONSENT_OPEN_FAILED");
+        ShowNotice("PRIVACY_CONSENT", "PRIVACY_CONSENT_OPEN_FAILED")?.Offer("OK");
         CinderLog.LogError(argReason);
         StopWaitingForConsentPage();
     }
@@ -113,4 +133,7 @@ public sealed partial class FGSettingsUI
         UI.LoadingIndicator.StopLoadingOperation(_privacyPolicyLoadOperationID);
         _privacyPolicyLoadOperationID = 0;
     }
+
+    // An answer from outside may come when the settings are long gone, in a conversation or behind the loading screen.
+    private FGPopup? ShowNotice(string argHeaderKey, string argBodyKey) => IsOnTop ? UI.CreateAndShowPopup()?.Say(argHeaderKey, argBodyKey) : null;
 }

@@ -76,6 +76,9 @@ public sealed partial class FGSettingsUI : FGMenuView
         Settings.IsScreenTimeoutEnabled = argIsOn;
     }
 
+    private static void PlayToggleSFX(bool argIsOn) =>
+        UISounds.Play(argIsOn ? Audio.GeneralAudioClips.ToggleOn : Audio.GeneralAudioClips.ToggleOff);
+
     private void BindSwitch(CinderSwitchToggle argSwitch, bool argIsOn, Action<bool> argOnChanged)
     {
         argSwitch.SetToggleState(argIsOn, argAnimate: false);
@@ -83,7 +86,7 @@ public sealed partial class FGSettingsUI : FGMenuView
         {
             _settingsChanged = true;
             argOnChanged(isOn);
-            UISounds.Toggle(isOn);
+            PlayToggleSFX(isOn);
         };
     }
 

@@ -19,8 +19,8 @@ public sealed class SwitchNiche : Component
             .SceneObject.Add(new SwitchNiche { _switch = argSwitch, _onPicture = onPicture });
     }
 
-    protected override void OnStarted() => _onPicture.Color = Color.White.WithAlpha(TargetAlpha);
+    protected override void OnStarted() => _onPicture.Faded(TargetAlpha);
 
     protected override void OnFrame() =>
-        _onPicture.Color = Color.White.WithAlpha(Scalar.MoveTowards(_onPicture.Color.A, TargetAlpha, Clock.DeltaTime * FADES_PER_SECOND));
+        _onPicture.Faded(Scalar.MoveTowards(_onPicture.Color.A, TargetAlpha, Clock.DeltaTime * FADES_PER_SECOND));
 }

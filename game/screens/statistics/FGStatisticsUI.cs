@@ -36,21 +36,10 @@ public sealed partial class FGStatisticsUI() : FGTabScreen(FGHUD.HUDTabs.Statist
             : solved.PrettyString();
     }
 
-    private void OnResetStatisticsButtonPressed()
-    {
-        var popup = UI.CreateAndShowPopup();
-        popup?.SetHeaderLocalizationKey("STATISTICS_RESET_STATISTICS_WARNING_HEADER")
-            .SetBodyLocalizationKey("STATISTICS_RESET_STATISTICS_WARNING_BODY")
-            .SetCornerCloseButtonVisibility(false)
-            .SetButtonOneLocalizationKey("POPUP_NO_WAIT")
-            .SetButtonOneOnClickCallback(() => UI.PopView(popup))
-            .SetButtonTwoLocalizationKey("POPUP_YES")
-            .SetButtonTwoOnClickCallback(() =>
-            {
-                UI.PopView(popup);
-                ResetStatistics();
-            });
-    }
+    private void OnResetStatisticsButtonPressed() => UI.CreateAndShowPopup()
+        ?.Say("STATISTICS_RESET_STATISTICS_WARNING_HEADER", "STATISTICS_RESET_STATISTICS_WARNING_BODY")
+        .Offer("POPUP_NO_WAIT")
+        .Offer("POPUP_YES", ResetStatistics);
 
     private void ResetStatistics()
     {

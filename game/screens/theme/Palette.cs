@@ -35,9 +35,5 @@ public static class Palette
 
     public static Color Sage { get; } = Color.FromHex("#6F8F6A");
 
-    public static Color Fox { get; } = Color.FromHex("#D9662B");
-
-    public static Color Foxglove { get; } = Color.FromHex("#C9628F");
-
     public static Color Lamplight { get; } = Color.FromHex("#FFC870");
 }

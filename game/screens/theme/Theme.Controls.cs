@@ -86,7 +86,7 @@ public static partial class Theme
     public static CinderLateBindedImage ChangingPicture(Sprite argSprite) =>
         Picture(argSprite).With(LateBinding(argSprite)).Ensure<CinderLateBindedImage>();
 
-    public static Sprite FaceOf(ButtonStyle argStyle) => argStyle switch
+    private static Sprite FaceOf(ButtonStyle argStyle) => argStyle switch
     {
         ButtonStyle.Green => Art.Common.ButtonGreen,
         ButtonStyle.Red => Art.Common.ButtonRed,

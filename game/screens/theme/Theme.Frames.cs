@@ -65,6 +65,21 @@ public static partial class Theme
     }
 
     /// <summary>
+    /// Makes a view a menu that is drawn up from the foot of the stage, over the main menu. Its shade is gone by the
+    /// time it has settled, so that the view can switch the shade off with no jump.
+    /// </summary>
+    public static TView Drawer<TView>(TView argView, Component argBody, float argTravel, out Block argShade)
+        where TView : CinderPresentableUI
+    {
+        var drawer = Stack(argBody);
+        argShade = Solid(Palette.Ink.WithAlpha(0.5f));
+        return Presented(
+            argView.Stretch().Holding(argShade, SafeArea(argView, drawer)),
+            argIn: [Track.Y(drawer, -argTravel).To(0, 0.42f, Ease.Out), Track.Alpha(argShade, 0).To(1, 0.14f).To(0, 0.28f)],
+            argOut: [Track.Y(drawer, 0).To(-argTravel, 0.28f, Ease.In), Track.Alpha(argShade, 0).To(1, 0.14f).To(0, 0.14f)]);
+    }
+
+    /// <summary>
     /// Gives a finished view its own ways in and out. It takes no clicks while it moves: the stack would refuse to pop
     /// it, yet whatever else a button does would be done.
     /// </summary>

@@ -34,6 +34,10 @@ public static partial class Theme
     public static LineLayout Slip(params ReadOnlySpan<Component?> argChildren) =>
         Row(16, argChildren).Padded(24, 10, 26, 14).Backed(Art.Common.SlipParchment).Named("Slip");
 
+    /// <summary>A chapter and a puzzle's number on either side of a star, for a dark ground.</summary>
+    public static LineLayout PlaceInStory(out CinderRichLocalizedLabel argChapter, out CinderRichLocalizedLabel argPuzzle) =>
+        Row(12, argChapter = Caption().OnDark(Palette.Gilt), Picture(Art.Common.IconStar).Sized(34), argPuzzle = Caption().OnDark(Palette.Gilt));
+
     public static Image Divider() => Picture(Art.Common.Divider).Set(rule => rule.PreserveAspect = true);
 
     /// <summary>A pool of lamplight.</summary>
@@ -48,10 +52,6 @@ public static partial class Theme
 
     /// <summary>The house's wallpaper, darkening toward the corners.</summary>
     public static StackLayout Wallpaper() => Stack(Backdrop(Art.BuiltIn.Wallpaper).With(new CinderRawImageTiler()), Vignette());
-
-    /// <summary>Makes a mark spring up each time that it is shown.</summary>
-    public static ClipPlayer SpringingUp() =>
-        new() { Clip = new Clip("In", Track.Scale(Track.Self, 0).To(1, 0.22f, Ease.BackOut)), PlaysAutomatically = true };
 
     public static Image Vignette() => Picture(Art.Common.Vignette).Stretch();
 }

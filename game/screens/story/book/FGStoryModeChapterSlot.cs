@@ -43,7 +43,7 @@ public sealed class FGStoryModeChapterSlot : Component
 
     private FGStoryModeChapterSlot Compose(string argTitleKey, Sprite argPicture)
     {
-        _seals = [.. Enumerable.Range(0, FGStoryModeMenu.PUZZLES_PER_CHAPTER).Select(_ => FGRankWaxSeal.Build(72))];
+        _seals = Many(FGStoryModeMenu.PUZZLES_PER_CHAPTER, _ => FGRankWaxSeal.Build(72));
         var entry = Picture(
             Art.MainScene.BookEntry,
             Picture(argPicture).With(out _picture).Place(18, 14, 184, 184),

@@ -24,7 +24,7 @@ public sealed partial class FGStoryModeMenu
         ("CHAPTER_8_TITLE", Art.MainScene.Chapter8),
     ];
 
-    private Graphic _darkeningView = null!;
+    private Block _darkeningView = null!;
     private SceneObject _tableOfContentsView = null!;
     private CanvasGroup _tableOfContentsPageOne = null!;
     private CanvasGroup _tableOfContentsPageTwo = null!;
@@ -87,12 +87,7 @@ public sealed partial class FGStoryModeMenu
         var book = Stack(Picture(Art.MainScene.BookCover).Stretch(), pages).Sized(1080, BOOK_HEIGHT).Pin(Align.Bottom);
         ComposeTurns(listingShadow, pageTwoShadow);
 
-        var drawer = Stack(book);
-        _darkeningView = Solid(Palette.Ink.WithAlpha(0.5f));
-        return Theme.Presented(
-            this.Stretch().Holding(_darkeningView, Theme.SafeArea(this, drawer)),
-            argIn: [Track.Y(drawer, -BOOK_HEIGHT).To(0, 0.42f, Ease.Out), Track.Alpha(_darkeningView, 0).To(1, 0.14f).To(0, 0.28f)],
-            argOut: [Track.Y(drawer, 0).To(-BOOK_HEIGHT, 0.28f, Ease.In), Track.Alpha(_darkeningView, 0).To(1, 0.14f).To(0, 0.14f)]);
+        return Theme.Drawer(this, book, BOOK_HEIGHT, out _darkeningView);
     }
 
     private StackLayout Contents(out Image argPageTwoShadow)
@@ -117,12 +112,7 @@ public sealed partial class FGStoryModeMenu
     private Image ContinueCard() =>
         Picture(
             Art.MainScene.BookCard,
-            Row(
-                    spacing: 12,
-                    _currentChapterLabel = Theme.Caption().OnDark(Palette.Gilt),
-                    Picture(Art.Common.IconStar).Sized(34),
-                    _currentChapterPuzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
-                .Pin(Align.TopLeft, 44, -28),
+            Theme.PlaceInStory(out _currentChapterLabel, out _currentChapterPuzzleNumLabel).Pin(Align.TopLeft, 44, -28),
             _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 456, 108),
             Stack(
                     _continueGlowSprite = Theme.Glow(460, 260),
@@ -131,7 +121,7 @@ public sealed partial class FGStoryModeMenu
 
     private Image ChapterListing(out Image argShadow)
     {
-        _puzzleSlots = [.. Enumerable.Range(0, Campaign.Chapters.Max(chapter => chapter.Scenarios.Length)).Select(_ => FGStoryModePuzzleSlot.Build())];
+        _puzzleSlots = Many(Campaign.Chapters.Max(chapter => chapter.Scenarios.Length), _ => FGStoryModePuzzleSlot.Build());
         var listing = Leaf(
             _chapterDetailPicture = Picture(CHAPTERS[0].Picture).Place(MARGIN, 48, 264, 264),
             _chapterDetailHeader = Theme.Caption().AtSize(46).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(348, 76, 470, 60),
@@ -166,7 +156,7 @@ public sealed partial class FGStoryModeMenu
             Track.Value(argIsDulled ? 0 : 1, dullness =>
             {
                 argButton.Alpha = float.Lerp(1, UNAVAILABLE_ALPHA, dullness);
-                argGray.Color = argGray.Color.WithAlpha(dullness);
+                argGray.Faded(dullness);
             }).To(argIsDulled ? 1 : 0, TURN_SECONDS);
     }
 }

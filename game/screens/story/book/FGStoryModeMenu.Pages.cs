@@ -28,7 +28,7 @@ public sealed partial class FGStoryModeMenu
         argPage.Alpha = argIsOpen ? 1 : 0;
         argPage.SceneObject.SetActive(argIsOpen);
         argButtonToIt.Alpha = argIsOpen ? UNAVAILABLE_ALPHA : 1;
-        argButtonGray.Color = argButtonGray.Color.WithAlpha(argIsOpen ? 1 : 0);
+        argButtonGray.Faded(argIsOpen ? 1 : 0);
     }
 
     private void RefreshNextAvailableChapterView()

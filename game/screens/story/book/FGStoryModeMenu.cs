@@ -58,13 +58,12 @@ public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneB
     public override void DoUpdate(CinderTime argDeltaTime)
     {
         base.DoUpdate(argDeltaTime);
-        var alpha = Scalar.PingPong((float)Clock.Time, 1);
-        _continueGlowSprite.Color = _continueGlowSprite.Color.WithAlpha(alpha);
+        _continueGlowSprite.Faded(Theme.GlowPulse);
         if (_currentView == StoryModeMenuViews.ChapterListing)
         {
             foreach (var slot in _puzzleSlots)
             {
-                slot.SetPlayButtonGlowAlpha(alpha);
+                slot.SetPlayButtonGlowAlpha(Theme.GlowPulse);
             }
         }
     }

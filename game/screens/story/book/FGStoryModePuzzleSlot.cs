@@ -43,10 +43,10 @@ public sealed class FGStoryModePuzzleSlot : Component
         _replayButton.SceneObject.SetActive(wasWon);
     }
 
-    public void SetPlayButtonGlowAlpha(float argAlpha) => _playButtonGlow.Color = _playButtonGlow.Color.WithAlpha(argAlpha);
+    public void SetPlayButtonGlowAlpha(float argAlpha) => _playButtonGlow.Faded(argAlpha);
 
     private static CinderLabelButton Button(string argKey, ButtonStyle argStyle) =>
-        Theme.Button(argKey, argStyle).Set(button => button.Ensure<LayoutElement>().MinWidth = BUTTON_WIDTH).Wide(BUTTON_WIDTH).Silent();
+        Theme.Button(argKey, argStyle).Wide(BUTTON_WIDTH).Silent();
 
     private FGStoryModePuzzleSlot Compose() =>
         this.FillWidth().Tall(162).Backed(Art.MainScene.BookEntry).Holding(

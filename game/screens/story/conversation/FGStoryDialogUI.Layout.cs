@@ -39,9 +39,6 @@ public sealed partial class FGStoryDialogUI
         return mark;
     }
 
-    private static ClipPlayer Playing(bool argLoops, params Track[] argTracks) =>
-        new() { Clip = new Clip("Flourish", argTracks), PlaysAutomatically = true, Loops = argLoops };
-
     private FGStoryDialogUI Compose() =>
         this.Stretch().Holding(Room(), Wainscot(), Theme.SafeArea(this, Heading(), Bubble(), SkipHint()));
 
@@ -67,22 +64,17 @@ public sealed partial class FGStoryDialogUI
     private LineLayout Heading() =>
         Column(
                 spacing: -14,
-                Row(
-                        spacing: 10,
-                        _chapterNumLabel = Theme.Caption().OnDark(Palette.Gilt),
-                        Picture(Art.Common.IconStar).Sized(36),
-                        _puzzleNumLabel = Theme.Caption().OnDark(Palette.Gilt))
-                    .Padded(36, 6, 36, 18).Backed(Art.Common.PlateInk),
+                Theme.PlaceInStory(out _chapterNumLabel, out _puzzleNumLabel).Padded(36, 6, 36, 18).Backed(Art.Common.PlateInk),
                 Theme.Plate(_puzzleNameLabel = Theme.Heading().OnOneLine().FillWidth().FillHeight()).Wide(820))
             .Pin(Align.Top, 0, -24);
 
     private Image Bubble()
     {
-        var marker = Picture(Art.Common.SpeechMore).With(Playing(true, Track.Y(Track.Self, 0).To(-10, 0.45f).To(0, 0.45f)));
+        var marker = Picture(Art.Common.SpeechMore).With(Theme.Looping( Track.Y(Track.Self, 0).To(-10, 0.45f).To(0, 0.45f)));
         _moreMarker = Stack(marker).Sized(56, 48).Pin(Align.BottomRight, -40, 42).Named("More").Hidden();
         _dialogLabel = Theme.Text(null, 52, FontWeight.SemiBold, Palette.DarkWalnut).Ranged(TextAlignment.Left).Named("Line");
         _namePlate = Row(_dialogSpeakerNameLabel = Theme.Engraving().OnDark()).Padded(48, 8, 52, 20).Tall(104).Backed(Art.Common.ButtonRed)
-            .With(Playing(false, Track.Scale(Track.Self, 0.8f).To(1, 0.22f, Ease.BackOut)));
+            .With(Theme.SpringingUp(argFromScale: 0.8f));
         return _dialogBubble = Picture(
                 Art.Common.SpeechBubble,
                 _bubbleTail = Picture(Art.Common.SpeechTail).Pin(Align.Top),

@@ -114,12 +114,7 @@ public sealed partial class FGStoryDialogUI
 
         // They may still be on their way out, which would end by hiding them.
         CancelTweenForCharacter(model);
-        model.Transform.SetParent(argIsLeft ? _leftCharacterSlot : _rightCharacterSlot, false);
-        model.SceneObject.SetActive(true);
-        model.FlipSkeletonX(!argIsLeft);
-        model.Transform.LocalScale = GuideOf(argIsLeft).CharacterScale;
-        model.Transform.LocalPosition = MarksOf(argIsLeft).OnStage;
-        model.PlayDefault();
+        model.StandIn(argIsLeft ? _leftCharacterSlot : _rightCharacterSlot, GuideOf(argIsLeft), argIsLeft);
         slot.LastAnimationSet = model.DefaultAnimationSet?.SetName ?? "";
     }
 

@@ -161,7 +161,7 @@ public sealed partial class FGStoryDialogUI : CinderPresentableUI, IDialogueUI
         _currCharWait = 0;
         if (++Line.VisibleCharacters % VOICE_CHAR_INTERVAL == 0)
         {
-            var audio = FGAudioManager.GameInstance;
+            var audio = FGAudioManager.Instance;
             audio.PlaySound(FGAudioCategory.PlayerSounds, audio.DialogAudio?.GetRaw()?.GetClipForCharacter(_activeCharacter));
         }
 

@@ -17,7 +17,5 @@ public static class UISounds
 
     public static void StandardButton() => Play(Clips.StandardButton);
 
-    public static void Toggle(bool argIsOn) => Play(argIsOn ? Clips.ToggleOn : Clips.ToggleOff);
-
-    public static void Play(AudioClip? argClip) => FGAudioManager.Instance.PlaySound(FGAudioCategory.UI, argClip);
+    public static void Play(AudioClip? argClip, float argVolume = 1) => FGAudioManager.Instance.PlaySound(FGAudioCategory.UI, argClip, argVolume);
 }
