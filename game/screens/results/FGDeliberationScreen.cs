@@ -66,8 +66,7 @@ public sealed partial class FGDeliberationScreen : CinderPresentableUI
 
     private void Watch()
     {
-        // The screen stays on the stack under the results, whose presses are not meant for it.
-        if (SkipToResults || !IsVisible())
+        if (SkipToResults)
         {
             return;
         }

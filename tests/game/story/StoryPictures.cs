@@ -8,19 +8,13 @@ public sealed class StoryPictures
     {
         using var game = GameSession.AtMainMenu();
         var player = game.Player;
-        player.Tap("Story").Wait(1);
-        Save("book-new");
-        player.Back().Wait(1);
+        player.Tap("Story").Photograph("story/book-new").Back().Wait(1);
 
         game.HavingWon(27);
-        player.Tap("Story").Wait(1);
-        Save("book-contents");
-        player.Tap("Chapter 6").Wait(0.3f).SavePng("story/book-turning").Wait(0.5f);
-        Save("book-chapter");
+        player.Tap("Story").Photograph("story/book-contents");
+        player.Tap("Chapter 6").Wait(0.3f).SavePng("story/book-turning").Photograph("story/book-chapter");
 
         Assert.True(player.Sees("The Dumb Waiter"));
-
-        void Save(string argName) => player.MoveAway().Wait(0.2f).SavePng($"story/{argName}");
     }
 
     [Theory]
@@ -35,7 +29,7 @@ public sealed class StoryPictures
     public void AConversationIsHeldInEveryRoom(string argRoom, string argConversation, int argLinesRead)
     {
         using var game = GameSession.AtMainMenu();
-        game.Overhear(argConversation).ReadLines(argLinesRead).FinishLine().Player.Wait(0.8f).SavePng($"story/{argRoom}");
+        game.Overhear(argConversation).ReadLines(argLinesRead).FinishLine().Player.Photograph($"story/{argRoom}");
 
         Assert.EndsWith($"/{argRoom}.assetpak", FGSceneLoaderHelper.GetPathForLocationBundle(FGSceneLoaderHelper.LastLoadedLoaction));
     }

@@ -12,14 +12,14 @@ public sealed class CalendarMachine(GameSession argGame)
     public FGProfessorsChallengeUI Screen => Player.Open<FGProfessorsChallengeUI>();
 
     /// <summary>The keys in sight, blanks included, row by row.</summary>
-    public List<FGProfessorsChallengeCalendarCell> Keys => Shown<FGProfessorsChallengeCalendarCell>(Screen);
+    public List<FGProfessorsChallengeCalendarCell> Keys => Screen.Shown<FGProfessorsChallengeCalendarCell>();
 
     /// <summary>The day with the frame around it.</summary>
     public int? ChosenDay => NumberOn(Keys.Single(key => PicturesOn(key).Contains(Art.ProfessorsChallenges.DaySelection.Name)));
 
     public int LampsLit => PicturesOn(Screen).Count(picture => picture == Art.ProfessorsChallenges.LampOn.Name);
 
-    public float Progress => Shown<Slider>(Screen).Single().Value;
+    public float Progress => Screen.Shown<Slider>().Single().Value;
 
     /// <summary>Prepares a host to be launched by the calendar's link at a local time.</summary>
     public static Action<HeadlessHost> Link(string argLocalTime, string argZone = "UTC") => host =>
@@ -33,7 +33,7 @@ public sealed class CalendarMachine(GameSession argGame)
     public static CalendarMachine Reach(GameSession argGame) => new(argGame.KnowingTheRules().WaitFor<FGMainMenuState>());
 
     public static int? NumberOn(FGProfessorsChallengeCalendarCell argKey) =>
-        Shown<Label>(argKey).SingleOrDefault() is { } label ? int.Parse(label.Text, CultureInfo.InvariantCulture) : null;
+        argKey.Shown<Label>().SingleOrDefault() is { } label ? int.Parse(label.Text, CultureInfo.InvariantCulture) : null;
 
     public FGProfessorsChallengeCalendarCell KeyOf(int argDay) => Keys.Single(key => NumberOn(key) == argDay);
 
@@ -79,9 +79,5 @@ public sealed class CalendarMachine(GameSession argGame)
         return Solve();
     }
 
-    private static List<T> Shown<T>(Component argIn)
-        where T : Component =>
-        argIn.SceneObject.GetAllInChildren<T>().FindAll(part => Sight.IsShown(part.Transform));
-
-    private static IEnumerable<string> PicturesOn(Component argPart) => Shown<Image>(argPart).Select(image => image.Sprite?.Name ?? "");
+    private static IEnumerable<string> PicturesOn(Component argPart) => argPart.Shown<Image>().Select(image => image.Sprite?.Name ?? "");
 }

@@ -11,11 +11,26 @@ public static class PuzzleSessions
             return argGame;
         }
 
+        public GameSession Equip(params FGPerks[] argPerks)
+        {
+            Array.ForEach(argPerks, perk => argGame.Data.GetPerkState(perk)!.Equipped = true);
+            return argGame;
+        }
+
         /// <summary>Starts a puzzle that no menu need offer, and waits until its tools can be reached.</summary>
-        public PuzzleTable SitDownTo(FGCodeBreakerScene argPuzzle)
+        public PuzzleTable SitDownTo(FGCodeBreakerScene argPuzzle) => new(argGame.Load(argPuzzle).Player);
+
+        /// <summary>Starts a puzzle to be played without the pointer, and waits until its opening is over.</summary>
+        public FGCodeBreakerSceneInstance StartPuzzle(FGCodeBreakerScene argPuzzle)
+        {
+            argGame.Load(argPuzzle).Host.RunUntil(() => argGame.Puzzle.GameStarted);
+            return argGame.Puzzle;
+        }
+
+        private GameSession Load(FGCodeBreakerScene argPuzzle)
         {
             argGame.KnowingTheRules().Data.LoadLevel(argPuzzle);
-            return new PuzzleTable(argGame.WaitFor<FGGameState>().Player);
+            return argGame.WaitFor<FGGameState>();
         }
     }
 }

@@ -27,22 +27,22 @@ public sealed class PuzzleTable
     public EvidenceContainer[] Tools { get; }
 
     /// <summary>The rows in sight, from the bottom up.</summary>
-    public List<EvidenceSolutionBar> Rows => [.. Shown<EvidenceSolutionBar>(Screen).OrderBy(row => row.Transform.WorldRect.YMin)];
+    public List<EvidenceSolutionBar> Rows => [.. Screen.Shown<EvidenceSolutionBar>().OrderBy(row => row.Transform.WorldRect.YMin)];
 
     /// <summary>The slots of the guess being made.</summary>
     public EvidenceContainer[] Slots => Rows.Select(SlotsOf).FirstOrDefault(slots => IsOffered(slots[^1])) ?? [];
 
     /// <summary>The slot that has the marker in it, if any has.</summary>
-    public int? MarkedSlot => Shown<PulsingSelection>(Screen).SingleOrDefault()?.SceneObject.GetInParent<EvidenceContainer>()!.Index;
+    public int? MarkedSlot => Screen.Shown<PulsingSelection>().SingleOrDefault()?.SceneObject.GetInParent<EvidenceContainer>()!.Index;
 
     public static bool IsOffered(EvidenceContainer argSlot) => argSlot.SceneObject.GetInChildren<Button>()!.IsInteractable;
 
     /// <summary>What the label of this name reads, inside the part of that name or by itself; null if it is not on show.</summary>
     public static string? Reading(Component argIn, string argName) =>
-        Shown<Label>(argIn).FirstOrDefault(label => label.SceneObject.Name == argName || label.Transform.Parent!.Parent!.SceneObject.Name == argName)?.VisibleText;
+        argIn.Shown<Label>().FirstOrDefault(label => label.SceneObject.Name == argName || label.Transform.Parent!.Parent!.SceneObject.Name == argName)?.VisibleText;
 
     public static float DarknessOn(EvidenceSolutionBar argRow) =>
-        Shown<Image>(argRow).SingleOrDefault(image => image.SceneObject.Name == "Darkness")?.Color.A ?? 0;
+        argRow.Shown<Image>().SingleOrDefault(image => image.SceneObject.Name == "Darkness")?.Color.A ?? 0;
 
     public int?[] ToolsIn(EvidenceContainer[] argSlots) =>
         Array.ConvertAll(argSlots, slot => PictureIn(slot) is { } picture ? Array.IndexOf(_toolPictures, picture) : (int?)null);
@@ -76,10 +76,6 @@ public sealed class PuzzleTable
         from row in Rows
         where Reading(row, "Elsewhere") is not null && DarknessOn(row) == 0
         select (Array.ConvertAll(ToolsIn(SlotsOf(row)), tool => tool!.Value), Number(row, "RightPlace"), Number(row, "Elsewhere"));
-
-    private static IEnumerable<T> Shown<T>(Component argIn)
-        where T : Component =>
-        argIn.SceneObject.GetAllInChildren<T>().Where(part => Sight.IsShown(part.Transform));
 
     private static EvidenceContainer[] SlotsOf(EvidenceBar argBar) =>
         [.. argBar.SceneObject.GetAllInChildren<EvidenceContainer>().Where(slot => slot.SceneObject.ActiveSelf)];

@@ -8,6 +8,10 @@ public static class Sight
     /// <summary>The enabled components of a kind that are on show, in drawing order.</summary>
     public static IEnumerable<T> Shown<T>() where T : class => Nodes().SelectMany(ComponentsOf<T>);
 
+    /// <summary>The components of a kind that are on show inside one part of the screen.</summary>
+    public static List<T> Shown<T>(this Component argPart) where T : Component =>
+        argPart.SceneObject.GetAllInChildren<T>().FindAll(found => IsShown(found.Transform));
+
     /// <summary>The objects on show that read as this text, topmost first, and then those that have it as their name.</summary>
     public static IEnumerable<Transform> Matching(string argTextOrName)
     {

@@ -92,24 +92,7 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
         });
     }
 
-    private void AskBeforeQuitting()
-    {
-        if (UI.CreateAndShowPopup() is not { } popup)
-        {
-            return;
-        }
-
-        popup.SetCornerCloseButtonVisibility(false)
-            .SetHeaderLocalizationKey("QUIT_HEADER")
-            .SetBodyLocalizationKey("QUIT_DESC")
-            .SetButtonOneLocalizationKey("POPUP_YES")
-            .SetButtonTwoLocalizationKey("POPUP_NO")
-            .SetButtonOneOnClickCallback(Close)
-            .SetButtonOneOnClickCallback(QuitGame)
-            .SetButtonTwoOnClickCallback(Close);
-
-        void Close() => UI.PopView(popup, null, true, null);
-    }
+    private void AskBeforeQuitting() => UI.CreateAndShowPopup()?.Say("QUIT_HEADER", "QUIT_DESC").Offer("POPUP_YES", QuitGame).Offer("POPUP_NO");
 
     private void QuitGame()
     {

@@ -1,13 +1,9 @@
+using static Foxglove.Tests.QuickPlayOptions;
+
 namespace Foxglove.Tests;
 
 public sealed class QuickPlayMenuTests : IDisposable
 {
-    private const string LENGTH = "QUICK_PLAY_SOLUTION_LENGTH";
-    private const string TOOLS = "QUICK_PLAY_EVIDENCE_AMOUNT";
-    private const string MOVES = "QUICK_PLAY_MOVE_LIMIT";
-    private const string MINUTES = "QUICK_PLAY_TIME_LIMIT";
-    private const string LIGHTS_OUT = "QUICK_PLAY_LIGHTS_OUT";
-
     private static readonly string[] SETTINGS = [LENGTH, TOOLS, MOVES, MINUTES, LIGHTS_OUT];
 
     private readonly GameSession _game = GameSession.AtMainMenu();
@@ -18,7 +14,7 @@ public sealed class QuickPlayMenuTests : IDisposable
 
     /// <summary>The faces of the gilded options.</summary>
     private string Chosen => string.Join(" ", SETTINGS.Select(setting =>
-        FaceOf(Options(setting).Single(option => option.SceneObject.Get<Image>()!.Sprite!.Name == Art.Common.OptionHighlighted.Name))));
+        FaceOf(Player.Options(setting).Single(option => option.SceneObject.Get<Image>()!.Sprite!.Name == Art.Common.OptionHighlighted.Name))));
 
     public void Dispose() => _game.Dispose();
 
@@ -38,13 +34,13 @@ public sealed class QuickPlayMenuTests : IDisposable
     {
         Player.Tap("Medium");
 
-        Choose(LENGTH, "8");
+        Player.Choose(LENGTH, "8");
         Assert.StartsWith("8 8", Chosen);
-        Assert.Equal(["8"], Options(TOOLS).Where(option => option.Interactable).Select(FaceOf));
+        Assert.Equal(["8"], Player.Options(TOOLS).Where(option => option.Interactable).Select(FaceOf));
 
-        Choose(LENGTH, "4");
+        Player.Choose(LENGTH, "4");
         Assert.StartsWith("4 8", Chosen);
-        Assert.Equal(["4", "5", "6", "7", "8"], Options(TOOLS).Where(option => option.Interactable).Select(FaceOf));
+        Assert.Equal(["4", "5", "6", "7", "8"], Player.Options(TOOLS).Where(option => option.Interactable).Select(FaceOf));
 
         Player.Open<FGQuickplayMenu>().OnEvidenceAmountOptionSelected(0);
         Assert.StartsWith("4 4", Chosen);
@@ -55,18 +51,11 @@ public sealed class QuickPlayMenuTests : IDisposable
     {
         foreach (var (setting, face) in SETTINGS.Zip(["4", "6", "15", "5", "Yes"]))
         {
-            Choose(setting, face);
+            Player.Choose(setting, face);
         }
 
         _game.Restart().ReachMainMenu().Player.Tap("Quick Play").Wait(0.5f);
 
         Assert.Equal("4 6 15 5 Yes", Chosen);
     }
-
-    private static string FaceOf(CinderLabelButton argOption) => argOption.SceneObject.GetInChildren<Label>()?.Text ?? "∞";
-
-    private IReadOnlyList<CinderLabelButton> Options(string argSetting) =>
-        Player.Find(argSetting).SceneObject.GetInParent<LineLayout>()!.SceneObject.GetInChildren<OptionRow>()!.Buttons;
-
-    private void Choose(string argSetting, string argFace) => Player.Tap(Options(argSetting).Single(option => FaceOf(option) == argFace));
 }

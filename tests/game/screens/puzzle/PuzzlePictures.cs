@@ -37,8 +37,7 @@ public sealed class PuzzlePictures : IDisposable
     {
         var puzzle = FGCodeBreakerScene.Create(8, 8);
         puzzle.LimitTo(argMoves: 20, argMinutes: 5);
-        _game.Data.GetPerkState(FGPerks.ShuffleTruffles)!.Equipped = true;
-        _game.Data.LoadLevel(puzzle);
+        _game.Equip(FGPerks.ShuffleTruffles).Data.LoadLevel(puzzle);
         _game.WaitFor<FGGameState>();
         Shoot("opening", argAfter: 0.8f);
 
@@ -86,9 +85,5 @@ public sealed class PuzzlePictures : IDisposable
         Player.WaitFor("Chapter 7").WaitFor("Puzzle 3");
     }
 
-    private void Shoot(string argName, float argAfter)
-    {
-        Player.Wait(argAfter).SavePng($"puzzle/{argName}");
-        Assert.Empty(Proofreader.Faults());
-    }
+    private void Shoot(string argName, float argAfter) => Player.Photograph($"puzzle/{argName}", argAfter);
 }

@@ -31,7 +31,7 @@ public sealed class QuickPlayRoadTests : IDisposable
     public void TheShortestAndLongestSolutionsCanBeFoundAndAreShownInOrder(int argLength)
     {
         Player.Tap("Easy");
-        Choose("QUICK_PLAY_SOLUTION_LENGTH", argLength);
+        Player.Choose(QuickPlayOptions.LENGTH, argLength);
         Player.Tap("Start").SolvePuzzle();
 
         var shown = Player.Open<EvidenceLocker>().GetEvidenceSequence();
@@ -43,10 +43,10 @@ public sealed class QuickPlayRoadTests : IDisposable
     [MemberData(nameof(PerkCombinations))]
     public void EveryCombinationOfPerksCanWin(int argEquipped)
     {
-        Array.ForEach(Enum.GetValues<FGPerks>(), perk => _game.Data.GetPerkState(perk)!.Equipped = Has(perk));
+        _game.Equip(Array.FindAll(Enum.GetValues<FGPerks>(), Has));
         Player.Tap("Medium");
-        Choose("QUICK_PLAY_MOVE_LIMIT", 15);
-        Choose("QUICK_PLAY_TIME_LIMIT", 3);
+        Player.Choose(QuickPlayOptions.MOVES, 15);
+        Player.Choose(QuickPlayOptions.MINUTES, 3);
         var screen = Player.Tap("Start").WaitFor("moves left").Open<FGCodeBreakerGameUI>();
 
         Assert.Equal(Has(FGPerks.FiveSquareMeals) ? "20" : "15", PuzzleTable.Reading(screen, "Moves"));
@@ -62,7 +62,7 @@ public sealed class QuickPlayRoadTests : IDisposable
     public void RunningOutOfMovesLosesAndAnotherTryHasTheSameSolution()
     {
         Player.Tap("Easy");
-        Choose("QUICK_PLAY_MOVE_LIMIT", 15);
+        Player.Choose(QuickPlayOptions.MOVES, 15);
         Player.Tap("Start").LosePuzzle().WaitFor("The lock holds");
         var lost = _game.Puzzle;
         Assert.Equal(15, lost.GetNumSolutionsSubmitted());
@@ -77,7 +77,7 @@ public sealed class QuickPlayRoadTests : IDisposable
     public void RunningOutOfTimeLosesAndReturnLeadsBackToTheMenu()
     {
         Player.Tap("Easy");
-        Choose("QUICK_PLAY_TIME_LIMIT", 3);
+        Player.Choose(QuickPlayOptions.MINUTES, 3);
         Player.Tap("Start").WaitFor("02:59").Wait(178).WaitFor("00:00");
 
         Player.SkipDeliberation().WaitFor("The lock holds").Tap("Return").Open<FGQuickplayMenu>();
@@ -86,7 +86,7 @@ public sealed class QuickPlayRoadTests : IDisposable
     [Fact]
     public void EscapeAsksBeforeQuittingAndStopsTheClockMeanwhile()
     {
-        Choose("QUICK_PLAY_TIME_LIMIT", 3);
+        Player.Choose(QuickPlayOptions.MINUTES, 3);
         Player.Tap("Start").WaitFor("02:55").Back().Wait(5);
         Assert.True(Player.Sees("02:55"));
 
@@ -107,9 +107,4 @@ public sealed class QuickPlayRoadTests : IDisposable
         Assert.Equal(1, statistics.GetPuzzlesSolvedRecord(FGGameType.QuickPlay).Value);
         Assert.Equal(moves, statistics.GetFewestMovesRecord(FGGameType.QuickPlay).Value);
     }
-
-    private void Choose(string argSetting, int argValue) =>
-        Player.Tap(Player.Open<FGQuickplayMenu>().SceneObject.GetAllInChildren<OptionRow>()
-            .Single(row => row.Transform.Parent!.SceneObject.Name == argSetting)
-            .SceneObject.GetAllInChildren<Label>().Single(label => label.Text == $"{argValue}"));
 }

@@ -1,23 +1,8 @@
 namespace Foxglove.Tests;
 
 /// <summary>Plays the running puzzle through its own operations, with the solution in sight, to reach any case at will.</summary>
-internal static class PuzzleMoves
+public static class PuzzleMoves
 {
-    public static GameSession Equip(this GameSession argGame, params FGPerks[] argPerks)
-    {
-        Array.ForEach(argPerks, perk => argGame.Data.GetPerkState(perk)!.Equipped = true);
-        return argGame;
-    }
-
-    /// <summary>Loads a puzzle and waits until its opening is over.</summary>
-    public static FGCodeBreakerSceneInstance StartPuzzle(this GameSession argGame, FGCodeBreakerScene argPuzzle)
-    {
-        argGame.KnowingTheRules().Data.LoadLevel(argPuzzle);
-        argGame.WaitFor<FGGameState>();
-        argGame.Host.RunUntil(() => argGame.Puzzle.GameStarted);
-        return argGame.Puzzle;
-    }
-
     /// <summary>Fills the empty slots with the row's tools, and submits.</summary>
     public static void Submit(this FGCodeBreakerSceneInstance argPuzzle, params FGCodeBreakerCode[] argRow)
     {
