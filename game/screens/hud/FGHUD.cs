@@ -6,12 +6,9 @@ namespace Foxglove;
 /// </summary>
 public sealed partial class FGHUD : CinderUIView
 {
-    private static readonly (string Key, Color Color)[] BIG_TABS =
-    [
-        ("STATISTICS", Palette.Teal),
-        ("PERKS_SHOP", Palette.Damson),
-        ("ACHIEVEMENTS", Palette.Oxblood),
-    ];
+    // Both in the order of HUDTabs.
+    private readonly string[] _tabKeys = ["STATISTICS", "PERKS_SHOP", "ACHIEVEMENTS"];
+    private readonly Color[] _tabColors = [Palette.Teal, Palette.Damson, Palette.Oxblood];
 
     private CinderEngineClipTweener? _clipTweener;
 
@@ -75,8 +72,8 @@ public sealed partial class FGHUD : CinderUIView
         ShowBackButtonIcon(isBig ? HUDBackButtonIcon.BackArrow : HUDBackButtonIcon.Home);
         if (isBig)
         {
-            _bigTabBG.Color = BIG_TABS[(int)argTab].Color;
-            _bigTabLabel.SetLocalizationKey(BIG_TABS[(int)argTab].Key);
+            _bigTabBG.Color = _tabColors[(int)argTab];
+            _bigTabLabel.SetLocalizationKey(_tabKeys[(int)argTab]);
         }
 
         var clip = isBig ? _showBigTabClip : _showSmallTabsClip;

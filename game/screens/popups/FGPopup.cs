@@ -17,12 +17,12 @@ public sealed class FGPopup : CinderPopup
         return this;
     }
 
-    /// <summary>Shows the next button, which closes the popup and then acts. There are two.</summary>
+    /// <summary>Shows the next button, which closes the popup and then acts. There are two, and one that acts is red.</summary>
     public FGPopup Offer(string argKey, Action? argOnChosen = null)
     {
         var button = ButtonOne!.SceneObject.ActiveSelf ? ButtonTwo! : ButtonOne;
         button.SceneObject.SetActive(true);
-        button.Label.SetLocalizationKey(argKey);
+        button.Styled(argOnChosen is null ? ButtonStyle.Brass : ButtonStyle.Red).Label.SetLocalizationKey(argKey);
         button.Clicked += () => FGUIManager.Instance.PopView(this);
         button.Clicked += argOnChosen;
         return this;

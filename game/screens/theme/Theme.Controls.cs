@@ -22,13 +22,19 @@ public static partial class Theme
         Palette.Parchment.WithAlpha(0.55f));
 
     /// <summary>A button as wide as its label needs, with an icon before the label if one is given.</summary>
-    public static CinderLabelButton Button(string? argKey = null, ButtonStyle argStyle = ButtonStyle.Brass, Sprite? argIcon = null)
-    {
-        var label = argStyle == ButtonStyle.Brass ? Engraving(argKey) : Engraving(argKey).OnDark();
-        return Control<CinderLabelButton>(
-                Row(12, Icon(argIcon, 72), label.FillHeight()).Padded(34, 10, 37, 22).Tall(BUTTON_HEIGHT).Backed(FaceOf(argStyle)))
+    public static CinderLabelButton Button(string? argKey = null, ButtonStyle argStyle = ButtonStyle.Brass, Sprite? argIcon = null) =>
+        Control<CinderLabelButton>(Row(12, Icon(argIcon, 72), Engraving(argKey).FillHeight()).Padded(34, 10, 37, 22).Tall(BUTTON_HEIGHT).With(new Image()))
             .Set(button => button.Ensure<LayoutElement>().MinWidth = BUTTON_MIN_WIDTH)
+            .Styled(argStyle)
             .Named(argKey ?? "Button");
+
+    /// <summary>Gives a <see cref="Button"/> another face, and lettering to suit it.</summary>
+    public static CinderLabelButton Styled(this CinderLabelButton argButton, ButtonStyle argStyle)
+    {
+        var label = argButton.SceneObject.GetInChildren<CinderRichLocalizedLabel>()!;
+        (label.LabelColor, label.RichLabel.Shadow) = argStyle == ButtonStyle.Brass ? (Palette.DarkWalnut, (TextShadow?)null) : (Palette.Cream, Lettering.DROP_SHADOW);
+        argButton.Ensure<Image>().Sprite = FaceOf(argStyle);
+        return argButton;
     }
 
     /// <summary>A round brass button, for one of the cream icons.</summary>
