@@ -17,6 +17,17 @@ public abstract class AbstractTreeNode<TreeNodeType, TreeItemType> : IEnumerable
         SetParent(argParent);
     }
 
+    public enum TreeTraversalMode
+    {
+        InOrder = 1,
+        PreOrder = 2,
+        PostOrder = 4,
+
+        /// <summary>Walks as <see cref="PreOrder"/> does.</summary>
+        DepthFirst = InOrder | PreOrder | PostOrder,
+        BreadthFirst = 8,
+    }
+
     public TreeItemType Item { get; set; }
 
     protected TreeNodeType Self => (TreeNodeType)this;

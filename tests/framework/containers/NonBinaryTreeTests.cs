@@ -1,3 +1,5 @@
+using TreeTraversalMode = CinderCore.DataStructures.NonBinaryTreeNode<char>.TreeTraversalMode;
+
 namespace CinderCore.Tests;
 
 public sealed class NonBinaryTreeTests
@@ -45,6 +47,39 @@ public sealed class NonBinaryTreeTests
 
         b.RemoveChildren();
         Assert.Equal((true, null), (b.IsLeaf(), d.GetParent()));
+    }
+
+    [Fact]
+    public void RandomEditsAgreeWithATableOfParents()
+    {
+        var (random, tree, parents) = (new Random(4), new NonBinaryTree<int>(0), new Dictionary<int, int?>());
+        List<NonBinaryTreeNode<int>> nodes = [tree.Root!];
+        for (var step = 0; step < 400; step++)
+        {
+            var (item, other) = (random.Next(nodes.Count), random.Next(nodes.Count));
+            switch (item == 0 ? 0 : random.Next(8))
+            {
+                case < 2:
+                    parents[nodes.Count] = other;
+                    nodes.Add(nodes[other].AddChild(nodes.Count));
+                    break;
+                case 2:
+                    Assert.Equal(IsUnder(item, 0), tree.Remove(nodes[item]));
+                    parents[item] = IsUnder(item, 0) ? null : parents[item];
+                    break;
+                case > 2 when IsUnder(other, item):
+                    Assert.Throws<InvalidOperationException>(() => nodes[item].SetParent(nodes[other]));
+                    break;
+                default:
+                    nodes[item].SetParent(nodes[other]);
+                    parents[item] = other;
+                    break;
+            }
+
+            Assert.Equal(Enumerable.Range(0, nodes.Count).Where(held => IsUnder(held, 0)), tree.Order());
+        }
+
+        bool IsUnder(int argItem, int argTop) => argItem == argTop || (parents.GetValueOrDefault(argItem) is { } parent && IsUnder(parent, argTop));
     }
 
     private NonBinaryTreeNode<char> Node(char argItem) => _tree.FindNode(argItem, null)!;

@@ -1,4 +1,5 @@
 using static CinderCore.DataStructures.RedBlackTreeNode<CinderCore.Tests.Clue>;
+using TreeTraversalMode = CinderCore.Tests.SearchTreeTests.PlainNode<int>.TreeTraversalMode;
 
 namespace CinderCore.Tests;
 
@@ -27,6 +28,19 @@ public sealed class SearchTreeTests
         var walked = "";
         new PlainTree<int> { 5, 3, 8, 5, 1, 4, 7 }.Root!.TraverseNode(argMode, node => walked += node.Item);
         Assert.Equal(argOrder, walked);
+    }
+
+    [Fact]
+    public void ARotationChangesTheRootOnlyWhenItTurnsTheRoot()
+    {
+        var tree = new PlainTree<int> { 2, 1, 4, 3, 5 };
+        tree.RotateLeft(tree.Root);
+        Assert.Equal([4, 2, 5, 1, 3], tree);
+
+        tree.RotateRight(tree.Root!.GetLeftChild());
+        tree.RotateRight(tree.MaximumNode(tree.Root));
+        tree.RotateLeft(new PlainTree<int> { 8, 9 }.Root);
+        Assert.Equal([4, 1, 5, 2, 3], tree);
     }
 
     [Fact]
@@ -130,7 +144,7 @@ public sealed class SearchTreeTests
         return below + (isBlack ? 1 : 0);
     }
 
-    private sealed class PlainNode<T>(T argItem) : BinaryTreeNode<PlainNode<T>, T>(argItem);
+    public sealed class PlainNode<T>(T argItem) : BinaryTreeNode<PlainNode<T>, T>(argItem);
 
     private sealed class PlainTree<T> : BinaryTree<PlainNode<T>, T>
         where T : IComparable<T>

@@ -29,7 +29,9 @@ public abstract partial class BinaryTree<TreeNodeType, TreeItemType>(TreeNodeTyp
             (parent, side) = (node, argNodeToAdd.Item.CompareTo(node.Item) < 0 ? Side.Left : Side.Right);
         }
 
-        Attach(parent, side, argNodeToAdd);
+        argNodeToAdd.SetParent(null);
+        parent?.Adopt(side, argNodeToAdd);
+        Root ??= argNodeToAdd;
         _nodeCount++;
     }
 
@@ -62,7 +64,7 @@ public abstract partial class BinaryTree<TreeNodeType, TreeItemType>(TreeNodeTyp
         if (argNode?.ChildOn(argDown.Opposite()) is { } pivot)
         {
             argNode.Adopt(argDown.Opposite(), pivot.ChildOn(argDown));
-            Attach(argNode.GetParent(), argNode.SideOfParent, pivot);
+            Replace(argNode, pivot);
             pivot.Adopt(argDown, argNode);
         }
     }
@@ -71,7 +73,7 @@ public abstract partial class BinaryTree<TreeNodeType, TreeItemType>(TreeNodeTyp
     private protected TreeNodeType? Splice(TreeNodeType argNode)
     {
         var heir = argNode.GetLeftChild() ?? argNode.GetRightChild();
-        Attach(argNode == Root ? null : argNode.GetParent(), argNode.SideOfParent, heir);
+        Replace(argNode, heir);
         argNode.SetParent(null);
         argNode.SetLeftChild(null);
         argNode.SetRightChild(null);
@@ -79,16 +81,16 @@ public abstract partial class BinaryTree<TreeNodeType, TreeItemType>(TreeNodeTyp
         return heir;
     }
 
-    private void Attach(TreeNodeType? argParent, Side argSide, TreeNodeType? argNode)
+    private void Replace(TreeNodeType argNode, TreeNodeType? argHeir)
     {
-        if (argParent is null)
+        argHeir?.SetParent(null);
+        if (argNode == Root)
         {
-            argNode?.SetParent(null);
-            Root = argNode;
+            Root = argHeir;
         }
         else
         {
-            argParent.Adopt(argSide, argNode);
+            argNode.GetParent()?.Adopt(argNode.SideOfParent, argHeir);
         }
     }
 }

@@ -13,7 +13,7 @@ public abstract class BinaryTreeNode<TreeNodeType, TreeItemType>(TreeItemType ar
     /// <summary>Whether the node has a parent that also knows it as a child.</summary>
     internal bool IsAttached => IsLeftChild() || IsRightChild();
 
-    protected override IEnumerable<TreeNodeType> Children => new[] { _leftChild, _rightChild }.OfType<TreeNodeType>();
+    protected override IEnumerable<TreeNodeType> Children => new[] { GetLeftChild(), GetRightChild() }.OfType<TreeNodeType>();
 
     public override void SetParent(TreeNodeType? argParent)
     {
@@ -43,11 +43,11 @@ public abstract class BinaryTreeNode<TreeNodeType, TreeItemType>(TreeItemType ar
     {
         TreeTraversalMode.InOrder => WalkInOrder(),
         TreeTraversalMode.PostOrder => WalkPostOrder(),
-        >= 0 and <= TreeTraversalMode.DepthFirst => WalkPreOrder(),
+        _ when TreeTraversalMode.DepthFirst.HasFlag(argTraversalMode) => WalkPreOrder(),
         _ => WalkBreadthFirst(),
     };
 
-    internal TreeNodeType? ChildOn(Side argSide) => argSide == Side.Left ? _leftChild : _rightChild;
+    internal TreeNodeType? ChildOn(Side argSide) => argSide == Side.Left ? GetLeftChild() : GetRightChild();
 
     /// <summary>Sets both ends of the link to a child.</summary>
     internal void Adopt(Side argSide, TreeNodeType? argChild)
@@ -66,9 +66,9 @@ public abstract class BinaryTreeNode<TreeNodeType, TreeItemType>(TreeItemType ar
     private IEnumerator<TreeNodeType> WalkInOrder()
     {
         var path = new Stack<TreeNodeType>();
-        for (var node = Self; node is not null || path.Count > 0; node = node._rightChild)
+        for (var node = Self; node is not null || path.Count > 0; node = node.GetRightChild())
         {
-            for (; node is not null; node = node._leftChild)
+            for (; node is not null; node = node.GetLeftChild())
             {
                 path.Push(node);
             }
