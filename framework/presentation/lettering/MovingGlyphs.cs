@@ -6,7 +6,7 @@ namespace CinderCore;
 /// A run of characters, first to last inclusive, and the movements that both kinds of animated label give them.
 /// Each movement adds to those before it. A phase is the effect's time multiplied by its speed.
 /// </summary>
-internal readonly ref struct MovingGlyphs
+public readonly ref struct MovingGlyphs
 {
     private const float THUMP_GAIN = 0.25f;
 

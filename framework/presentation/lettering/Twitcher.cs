@@ -21,7 +21,7 @@ internal sealed class Twitcher
             _nextFrameCount = Chance.Range(argMinFrames, argMinFrames + argFrameVariance + 1);
         }
 
-        argGlyphs.Shift(_twitchIndex, _twitchFactor);
+        ApplyTwitchToCharacter(argGlyphs, _twitchIndex);
         if (_frameCount == LAST_HELD_FRAME)
         {
             _twitchIndex = NONE;
@@ -29,4 +29,6 @@ internal sealed class Twitcher
     }
 
     public void Reset() => (_frameCount, _nextFrameCount, _twitchIndex, _twitchFactor) = (0, 0, NONE, Vector2.Zero);
+
+    private void ApplyTwitchToCharacter(MovingGlyphs argGlyphs, int argCharIndex) => argGlyphs.Shift(argCharIndex, _twitchFactor);
 }

@@ -1,3 +1,5 @@
+using static CinderCore.ShimmerLabelEffectModule;
+
 namespace CinderCore;
 
 /// <summary>Nudges and tilts every glyph of a label at random, several times a second, like lettering redrawn by hand.</summary>
@@ -36,21 +38,22 @@ public class VertexJitter : Component
         if (_jitterTimer > TimeToWait)
         {
             _jitterTimer = 0;
-            Jitter(label.Quads);
-            label.SetDirty();
+            Jitter(label);
         }
     }
 
-    private void Jitter(GlyphQuads argQuads)
+    private void Jitter(Label argLabel)
     {
-        argQuads.Reset();
-        for (var i = 0; i < argQuads.CharacterCount; i++)
+        argLabel.Quads.Reset();
+        for (var i = 0; i < argLabel.CharacterCount; i++)
         {
-            if (argQuads.IsVisible(i))
+            if (ShouldApplyEffectToCharacter(argLabel, i))
             {
-                Jitter(argQuads.Of(i));
+                Jitter(argLabel.Quads.Vertices.Slice(GetIndicesForCharacterIndex(argLabel, i).MeshStartVertexIndex, VERTICES_PER_CHARACTER));
             }
         }
+
+        argLabel.SetDirty();
     }
 
     private void Jitter(Span<Vector3> argQuad)

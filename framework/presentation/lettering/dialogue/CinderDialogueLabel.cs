@@ -52,6 +52,10 @@ public partial class CinderDialogueLabel : Label
         output.Text.Append(argRawText.AsSpan(copiedUpTo));
         CloseEffects(null, output.Text.Length);
         _lastProcessedString = argRawText;
+
+        // Even if the words stay the same, the new effects need their mesh and the old ones' poses must go.
+        ForgetPlacement();
+        SetDirty();
         return output.ToString();
     }
 
@@ -89,10 +93,6 @@ public partial class CinderDialogueLabel : Label
         if (_rawText != _lastProcessedString)
         {
             Text = ProcessText(_rawText);
-
-            // The words may be the same as before, and must not stay where an old effect left them.
-            ForgetPlacement();
-            SetDirty();
         }
     }
 

@@ -9,6 +9,14 @@ public abstract class ShimmerLabel : Label, IShimmerLabel
 
     public virtual void DoUpdate(float argDeltaTime) => _logic?.DoUpdate(argDeltaTime);
 
+    public void OnTextInLabelHasChanged(Label argChangedObject)
+    {
+        if (argChangedObject == this)
+        {
+            OnLabelInvalidated();
+        }
+    }
+
     public void OnLabelInvalidated() => _logic?.RevalidateLabelAndEffects();
 
     protected virtual ShimmerLabelLogic CreateLableEffectLogic() => new(this);
@@ -34,6 +42,4 @@ public abstract class ShimmerLabel : Label, IShimmerLabel
         base.OnDestroyed();
         _logic?.ClearEffects();
     }
-
-    private void OnTextInLabelHasChanged(Label argChanged) => OnLabelInvalidated();
 }

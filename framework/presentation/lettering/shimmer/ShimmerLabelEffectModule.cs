@@ -1,8 +1,13 @@
 namespace CinderCore;
 
-/// <summary>The base of the link effects: it keeps the time, reads the link's parameters and cuts the range to the text.</summary>
+/// <summary>
+/// The base of the link effects: it keeps the time, reads the link's parameters and cuts the range to the text. The
+/// movements themselves are those of <see cref="MovingGlyphs"/>.
+/// </summary>
 public abstract class ShimmerLabelEffectModule : IShimmerLabelEffectModule
 {
+    public const int VERTICES_PER_CHARACTER = GlyphQuads.VERTICES_PER_CHARACTER;
+
     public static readonly char[] SEPARATOR_CHARACTERS = [';'];
     public static readonly char[] KVP_SEPARATOR_CHARACTERS = ['='];
 
@@ -17,6 +22,13 @@ public abstract class ShimmerLabelEffectModule : IShimmerLabelEffectModule
     /// <summary>The hash that effects are recognised by, over the characters from one index to another inclusive.</summary>
     public static int GetHashFromCharacters(string argText, int argStartIndex, int argEndIndex) =>
         argText[argStartIndex..(argEndIndex + 1)].Aggregate(0, (hash, character) => unchecked(hash * 33) ^ character);
+
+    public static RichCharacterIndices GetIndicesForCharacterIndex(Label argLabel, int argCharIndex) =>
+        (uint)argCharIndex < argLabel.CharacterCount
+            ? new(argCharIndex, MaterialIndex: 0, argCharIndex * VERTICES_PER_CHARACTER)
+            : throw new ArgumentOutOfRangeException(nameof(argCharIndex));
+
+    public static bool ShouldApplyEffectToCharacter(Label argLabel, int argCharIndex) => argLabel.Quads.IsVisible(argCharIndex);
 
     public void DoUpdate(Label argLabel, float argDeltaTime)
     {

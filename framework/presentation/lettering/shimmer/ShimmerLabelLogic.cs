@@ -6,6 +6,11 @@ public partial class ShimmerLabelLogic(Label argTargetLabel)
     private readonly Label _targetLabel = argTargetLabel;
     private readonly List<IShimmerLabelEffectModule> _effectModules = [];
 
+    public static void CopyMeshInfoToLabel(Label argLabel, ReadOnlySpan<Vector3> argVertices) => argVertices.CopyTo(argLabel.Quads.Vertices);
+
+    /// <summary>Has the label drawn with its vertices as they now stand.</summary>
+    public static void UpdateLabelGeometry(Label argLabel) => argLabel.SetDirty();
+
     public void DoUpdate(float argDeltaTime)
     {
         // A changed text must bring its own effects before any of the old ones run.
@@ -15,13 +20,13 @@ public partial class ShimmerLabelLogic(Label argTargetLabel)
             return;
         }
 
-        _targetLabel.Quads.Reset();
+        CopyMeshInfoToLabel(_targetLabel, _targetLabel.Quads.Rest);
         foreach (var module in _effectModules)
         {
             module.DoUpdate(_targetLabel, argDeltaTime);
         }
 
-        _targetLabel.SetDirty();
+        UpdateLabelGeometry(_targetLabel);
     }
 
     public void RevalidateLabelAndEffects()

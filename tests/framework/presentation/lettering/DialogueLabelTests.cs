@@ -33,6 +33,16 @@ public sealed class DialogueLabelTests : LetteringTest
     }
 
     [Fact]
+    public void EffectsGivenToWordsAlreadyShownApplyAtOnce()
+    {
+        var label = Dialogue("ab");
+        Host.Step();
+        label.Text = label.ProcessText("a<Hop>b");
+        label.ApplyEffects();
+        Assert.Equal("b", Moved(label));
+    }
+
+    [Fact]
     public void EffectsAreCutWhereTheTextRunsOut()
     {
         var label = Dialogue("a<Hop>bcd<Wave>e");
