@@ -50,6 +50,15 @@ public sealed class SolverTests : IDisposable
     }
 
     [Fact]
+    public void ACellThatIsLockedWhileEmptyLeavesNoSolution()
+    {
+        var board = new PWSudokuBoard(2);
+        board[5].IsLocked = true;
+
+        Assert.False(HasSolution(board));
+    }
+
+    [Fact]
     public void DeductionTakesTheStepsAndDrawsThatTheBestChoicesPrescribe() => Assert.All(Sample.All, sample =>
     {
         // Only deduction looks for repeated digits.

@@ -28,6 +28,7 @@ public sealed class TechniqueTests
     [InlineData("", "r1:1=14 r1:2=47 r1:3=27 r1:4=127", "Six HiddenSets 4: -56789 from 11 12 14 17 by 11 12 14 17")]
     [InlineData("", "r1:5=26 r5:5=26", "Four XWing 2: -5 from 22 32 42 62 72 82 92 26 36 46 66 76 86 96 by 12 16 52 56")]
     [InlineData("", "c1:5=14 c4:5=47 c7:5=17", "Five XWing 3: -5 from 12 13 15 16 18 19 42 43 45 46 48 49 72 73 75 76 78 79 by 11 41 44 74 17 77")]
+    [InlineData("", "r1:5=14 r2:5=17 r4:5=24 r7:5=27", "Six XWing 4: -5 from 31 51 61 81 91 32 52 62 82 92 34 54 64 84 94 37 57 67 87 97 by 11 14 21 27 42 44 72 77")]
     [InlineData("", "11=12 15=23 55=13", "Four YWing 3: -1 from 51 by 11 15 55")]
     [InlineData("", "11=12 22=23 25=13", "Five YWing 3: -1 from 14 15 16 21 23 by 11 22 25")]
     [InlineData("", "11=12 15=23 55=34 59=45 99=15", "Six YWing 5: -1 from 19 91 by 11 15 55 59 99")]
