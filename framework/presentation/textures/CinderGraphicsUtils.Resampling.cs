@@ -28,9 +28,10 @@ public static partial class CinderGraphicsUtils
         for (var x = 0; x < argNewLength; x++)
         {
             var contribution = ContributionTo(x, argRowLength, argNewLength, argMethod);
+            var totalWeight = contribution.TotalWeight;
             for (var row = 0; row < argRowCount; row++)
             {
-                result[(x * argRowCount) + row] = contribution.Blend(argPixels.AsSpan(row * argRowLength, argRowLength));
+                result[(x * argRowCount) + row] = contribution.Blend(argPixels.AsSpan(row * argRowLength, argRowLength), totalWeight);
             }
         }
 

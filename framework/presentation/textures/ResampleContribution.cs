@@ -1,19 +1,19 @@
 namespace CinderCore.Utils;
 
 /// <summary>The source pixels that make up one resampled pixel.</summary>
-public readonly struct ResampleContribution(List<ResamplePixel> argPixels)
+public readonly struct ResampleContribution(List<ResamplePixel>? argPixels)
 {
     // Rounding error would otherwise truncate a mean of exactly 255 to 254, and make opaque pictures see-through.
     private const double ROUNDING_ALLOWANCE = 1e-9;
 
     public List<ResamplePixel>? Pixels { get; } = argPixels;
 
-    public double TotalWeight { get; } = argPixels.Sum(pixel => pixel.Weight);
+    public double TotalWeight => Pixels?.Sum(pixel => pixel.Weight) ?? 0;
 
-    /// <summary>The weighted mean along a row or column.</summary>
-    internal Color32 Blend(ReadOnlySpan<Color32> argLine)
+    /// <summary>The weighted mean along a row or column. The caller adds the weights up once for all its rows.</summary>
+    internal Color32 Blend(ReadOnlySpan<Color32> argLine, double argTotalWeight)
     {
-        if (Pixels is null || TotalWeight == 0)
+        if (Pixels is null || argTotalWeight == 0)
         {
             return default;
         }
@@ -29,7 +29,7 @@ public readonly struct ResampleContribution(List<ResamplePixel> argPixels)
         }
 
         return new Color32(Mean(red), Mean(green), Mean(blue), Mean(alpha));
-    }
 
-    private byte Mean(double argSum) => (byte)Math.Clamp((argSum / TotalWeight) + ROUNDING_ALLOWANCE, 0, 255);
+        byte Mean(double argSum) => (byte)Math.Clamp((argSum / argTotalWeight) + ROUNDING_ALLOWANCE, 0, 255);
+    }
 }

@@ -40,4 +40,8 @@ public static class GameObjectExtensions
     [return: NotNullIfNotNull(nameof(argObject))]
     public static T? GetOrAddComponent<T>(this SceneObject? argObject)
         where T : Component, new() => argObject?.Get<T>() ?? argObject?.Add<T>();
+
+    [return: NotNullIfNotNull(nameof(argTransform))]
+    public static T? GetOrAddComponent<T>(this Transform? argTransform)
+        where T : Component, new() => argTransform?.SceneObject.GetOrAddComponent<T>();
 }

@@ -91,6 +91,17 @@ public sealed class PaletteSwapTests : IDisposable
     }
 
     [Fact]
+    public void AManagerThatOutstaysItsSuccessorsArrivalDoesNotTakeItAlong()
+    {
+        var (old, successor) = (new SceneObject().Add<CinderPaletteSwapUIManager>(), new SceneObject().Add<CinderPaletteSwapUIManager>());
+        old.DestroyNow();
+        Assert.Same(successor, CinderPaletteSwapUIManager.Instance);
+
+        successor.DestroyNow();
+        Assert.Null(CinderPaletteSwapUIManager.Instance);
+    }
+
+    [Fact]
     public void AWholeScreenComesOutInNothingButThePalette()
     {
         WidgetGallery.Build();

@@ -71,6 +71,14 @@ public sealed class ThreadManagerTests : IDisposable
         worker.Join(PATIENCE);
     }
 
+    [Fact]
+    public void NoWorkerOutlivesItsManager()
+    {
+        var worker = Run(WorkUntilAborted).RunningThread!;
+        _threads.DestroyNow();
+        Assert.True(worker.Join(PATIENCE));
+    }
+
     private static void WorkUntilAborted(object? argThread) => SpinWait.SpinUntil(() => ((CinderThread)argThread!).ShouldAbort, PATIENCE * 2);
 
     private CinderThread Run(ParameterizedThreadStart argWork) =>
