@@ -24,17 +24,17 @@ public partial class CinderSpriteAtlasManager : CinderMonoManager<ICinderSpriteA
     /// <summary>Loads an atlas and registers it under its name. One that is already registered is reported at once.</summary>
     public void LoadAssetBundleAtlas(
         OnAssetBundleAtlasLoad? argOnCompleted,
-        string argBundleName,
-        string argAtlasName,
-        ResourceLoadStyle argLoadStyle = ResourceLoadStyle.Async)
+        string argAtlasBundleName,
+        string argAtlasResourceName,
+        ResourceLoadStyle argStyle = ResourceLoadStyle.Async)
     {
-        if (ContainsKey(argAtlasName))
+        if (ContainsKey(argAtlasResourceName))
         {
             argOnCompleted?.Invoke(true);
             return;
         }
 
-        var request = new CinderAssetBundleResourceRequest(GetPathToAssetBundleAtlas(argBundleName), argAtlasName, argLoadStyle);
+        var request = new CinderAssetBundleResourceRequest(GetPathToAssetBundleAtlas(argAtlasBundleName), argAtlasResourceName, argStyle);
         var wasReadyAtOnce = true;
         CinderResourceManager.Instance.LoadResourceFromAssetBundle<SpriteAtlas>(request, payload =>
         {

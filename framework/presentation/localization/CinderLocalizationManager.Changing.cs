@@ -8,29 +8,33 @@ public partial class CinderLocalizationManager
     /// Shows a language, or the default one when it is not supported. What is remembered is the request itself,
     /// so that a player who follows the device goes on following it.
     /// </summary>
-    public void ChangeLocalizationLanguage(SystemLanguage argLanguage, OnLocalizationLanguageChangedCB? argOnChanged = null)
+    public void ChangeLocalizationLanguage(SystemLanguage argLanguageToChangeTo, OnLocalizationLanguageChangedCB? argOnLanguageChanged = null)
     {
-        if (GetDefinitionForLanguage(GetValidatedLanguage(argLanguage)) is not { } definition)
+        SystemLanguage validated = GetValidatedLanguage(argLanguageToChangeTo);
+        if (!IsLanguageSupported(validated))
         {
-            CinderLog.LogErrorFormat("Trying to change to an unsupported language: {0}", argLanguage);
-            argOnChanged?.Invoke(false);
-            return;
+            CinderLog.LogErrorFormat("Trying to change to an unsupported language: {0}", argLanguageToChangeTo);
+            argOnLanguageChanged?.Invoke(false);
+        }
+        else if (LocalizationValues?.Language == argLanguageToChangeTo)
+        {
+            argOnLanguageChanged?.Invoke(false);
+        }
+        else
+        {
+            DoLoadLocalizationValues(validated, RememberAndChange, argOnLanguageChanged);
         }
 
-        if (LocalizationValues?.Language == argLanguage)
+        void RememberAndChange(CinderLocalizationValues? argValues, OnLocalizationLanguageChangedCB? argOnChanged)
         {
-            argOnChanged?.Invoke(false);
-            return;
-        }
+            if (argValues is not null)
+            {
+                LanguagePreference = argLanguageToChangeTo;
+                Preferences.SetInt(LANGUAGE_PREFERENCE_KEY, (int)argLanguageToChangeTo);
+            }
 
-        CinderLocalizationValues? values = DoLoadLocalizationValues(definition);
-        if (values is not null)
-        {
-            LanguagePreference = argLanguage;
-            Preferences.SetInt(LANGUAGE_PREFERENCE_KEY, (int)argLanguage);
+            DoChangeLocalizationLanguage(argValues, argOnChanged);
         }
-
-        DoChangeLocalizationLanguage(values, argOnChanged);
     }
 
     public virtual void UnloadCurrentLocalizationLanguage()
@@ -45,8 +49,12 @@ public partial class CinderLocalizationManager
         return IsLanguageSupported(language) ? language : GetDefaultLanguage();
     }
 
-    protected virtual CinderLocalizationValues? DoLoadLocalizationValues(CinderLanguageDefinition argDefinition) =>
-        BuiltInAssets.Load<CinderLocalizationValues>(argDefinition.ResourcePath);
+    /// <summary>Loads a supported language's table and hands it on, or null if it can't be had.</summary>
+    protected virtual void DoLoadLocalizationValues(
+        SystemLanguage argLanguage,
+        Action<CinderLocalizationValues?, OnLocalizationLanguageChangedCB?> argOnLoaded,
+        OnLocalizationLanguageChangedCB? argOnChanged) =>
+        argOnLoaded(BuiltInAssets.Load<CinderLocalizationValues>(GetDefinitionForLanguage(argLanguage)!.ResourcePath), argOnChanged);
 
     protected virtual void DoChangeLocalizationLanguage(
         CinderLocalizationValues? argValues, OnLocalizationLanguageChangedCB? argOnChanged)

@@ -90,7 +90,7 @@ public partial class CinderLocalizationManager : Asset, ICinderLocalizationManag
         DoUnloadCurrentLocalizationLanguage();
         OnLanguageWillChange.Clear();
         OnLanguageChanged.Clear();
-        InitializeOnCreation();
+        TakePreferenceAndCulture();
     }
 
     public virtual SystemLanguage GetDefaultLanguage() =>
@@ -124,12 +124,14 @@ public partial class CinderLocalizationManager : Asset, ICinderLocalizationManag
 
     public string GetLocalizedDateTimeString(DateTime argDate, string argFormat) => argDate.ToString(argFormat, CurrentCulture);
 
-    protected virtual void InitializeOnCreation()
+    protected virtual void InitializeOnCreation() => TakePreferenceAndCulture();
+
+    protected virtual void LoadLanguagePreferenceFromPlayerPrefs() =>
+        LanguagePreference = (SystemLanguage)Preferences.GetInt(LANGUAGE_PREFERENCE_KEY, (int)SystemLanguage.Unknown);
+
+    private void TakePreferenceAndCulture()
     {
         LoadLanguagePreferenceFromPlayerPrefs();
         CurrentCulture = DeviceLanguage.Culture;
     }
-
-    protected virtual void LoadLanguagePreferenceFromPlayerPrefs() =>
-        LanguagePreference = (SystemLanguage)Preferences.GetInt(LANGUAGE_PREFERENCE_KEY, (int)SystemLanguage.Unknown);
 }

@@ -37,7 +37,7 @@ public interface ICinderLocalizationManager : ICinderManager, ICinderResettable
 
     bool AreLocalizationValuesLoaded();
 
-    void ChangeLocalizationLanguage(SystemLanguage argLanguage, OnLocalizationLanguageChangedCB? argOnChanged = null);
+    void ChangeLocalizationLanguage(SystemLanguage argLanguageToChangeTo, OnLocalizationLanguageChangedCB? argOnLanguageChanged = null);
 
     void UnloadCurrentLocalizationLanguage();
 }

@@ -4,7 +4,7 @@ namespace CinderCore;
 public class CinderRawImageTiler : Component
 {
     /// <summary>The first raw image in its tree, unless it is given another.</summary>
-    public RawImage? ImageToTile { get => field ??= SceneObject.GetInChildren<RawImage>(); set; }
+    public RawImage? ImageToTile { get => field ??= this.FindPart<RawImage>(); set; }
 
     public Texture? TiledTexture
     {

@@ -22,7 +22,7 @@ public class CinderRawImageUVScroller : CinderUIMonobehaviour, ICinderUpdateable
     protected override void GetCachedComponents()
     {
         base.GetCachedComponents();
-        ImageToScroll ??= SceneObject.GetInChildren<RawImage>();
+        ImageToScroll ??= this.FindPart<RawImage>();
     }
 
     protected override void OnFrame()

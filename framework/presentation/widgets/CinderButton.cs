@@ -53,9 +53,9 @@ public class CinderButton : Button
         base.ShowState(argState, argIsInstant);
         foreach (var target in additionalTransitionTargets)
         {
-            if (target is not null)
+            if (target?.graphic is { } graphic)
             {
-                PerformTransition(argState, argIsInstant, target);
+                PerformTransition(argState, target.transition, argIsInstant, graphic, target.colors, target.sprites, target.animationTriggers);
             }
         }
     }
@@ -80,23 +80,30 @@ public class CinderButton : Button
         }
     }
 
-    protected virtual void PerformTransition(SelectionState argState, bool argIsInstant, CinderTransitionTarget argTarget)
+    protected virtual void PerformTransition(
+        SelectionState argState,
+        TransitionKind argKind,
+        bool argIsInstant,
+        Graphic? argGraphic,
+        StateColors argColors,
+        StateSprites argSprites,
+        StateTriggers argTriggers)
     {
-        if (argTarget.graphic is not { IsAlive: true, SceneObject.ActiveInHierarchy: true } graphic)
+        if (argGraphic is not { IsAlive: true, SceneObject.ActiveInHierarchy: true })
         {
             return;
         }
 
-        switch (argTarget.transition)
+        switch (argKind)
         {
             case TransitionKind.Animation:
-                PerformAnimationTrigger(graphic, argTarget.animationTriggers, argTarget.animationTriggers.For(argState));
+                PerformAnimationTrigger(argGraphic, argTriggers, argTriggers.For(argState));
                 break;
             case TransitionKind.SpriteSwap:
-                PerformSpriteSwap(graphic as Image, argTarget.sprites.For(argState));
+                PerformSpriteSwap(argGraphic as Image, argSprites.For(argState));
                 break;
             case TransitionKind.ColorTint:
-                PerformColorTint(graphic, argTarget.colors.For(argState), argIsInstant, argTarget.colors.FadeDuration);
+                PerformColorTint(argGraphic, argColors.For(argState), argIsInstant, argColors.FadeDuration);
                 break;
         }
     }

@@ -11,8 +11,8 @@ public abstract class CinderCellLayout : LayoutGroup
         set => Change(ref _spacing, value);
     }
 
-    /// <summary>The number of lines that it takes to hold the children, at least one.</summary>
-    protected int LinesOf(int argCellsInLine) => Math.Max(1, (Children.Length + argCellsInLine - 1) / Math.Max(1, argCellsInLine));
+    /// <summary>The number of lines that it takes to hold the children.</summary>
+    protected int LinesOf(int argCellsInLine) => (int)MathF.Ceiling((float)Children.Length / Math.Max(1, argCellsInLine));
 
     protected int CellLength(Axis argAxis, int argCells, int argGaps, Vector2 argSpacing) =>
         (int)MathF.Ceiling((Transform.SizeAlong(argAxis) - Padding.Along(argAxis) - argSpacing.Along(argAxis) * argGaps) / Math.Max(1, argCells));

@@ -7,18 +7,13 @@ public class CinderLabelButton : CinderButton
 
     public CinderLocalizedLabel Label
     {
-        get => _label ?? FindLabel()!;
+        get => _label ?? this.FindPart<CinderLocalizedLabel>()!;
         set => _label = value;
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        _label ??= FindLabel();
+        _label ??= this.FindPart<CinderLocalizedLabel>();
     }
-
-    // A button that starts hidden must find its label too, so only what is switched off inside it is passed over.
-    private CinderLocalizedLabel? FindLabel() => SceneObject.GetAllInChildren<CinderLocalizedLabel>().Find(label => IsSwitchedOn(label.Transform));
-
-    private bool IsSwitchedOn(Transform argPart) => argPart == Transform || (argPart.SceneObject.ActiveSelf && IsSwitchedOn(argPart.Parent!));
 }

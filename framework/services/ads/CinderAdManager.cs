@@ -28,6 +28,7 @@ public partial class CinderAdManager
 
     public override void DoUpdate(CinderTime argDeltaTime)
     {
+        base.DoUpdate(argDeltaTime);
         foreach (var provider in _activeServiceProviders)
         {
             provider.DoUpdate(argDeltaTime);

@@ -35,6 +35,7 @@ public class CinderAnalyticsManager
 
     public override void DoUpdate(CinderTime argDeltaTime)
     {
+        base.DoUpdate(argDeltaTime);
         foreach (var reporter in _activeServiceProviders)
         {
             reporter.DoUpdate(argDeltaTime);

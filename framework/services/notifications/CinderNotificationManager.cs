@@ -10,7 +10,11 @@ public class CinderNotificationManager : CinderMonoManager<ICinderNotificationMa
     private readonly CinderHashList<ICinderNotificationProvider> _notificationProviders = [];
     private CinderNotifcationHandler? _notificationHandler;
 
-    public override void DoInit() => _notificationHandler = CreateNotificationHandler();
+    public override void DoInit()
+    {
+        base.DoInit();
+        _notificationHandler = CreateNotificationHandler();
+    }
 
     public void RegisterNotificationProvider(ICinderNotificationProvider? argProvider)
     {

@@ -14,8 +14,11 @@ public partial class CinderDataPrivacyManager
     /// <summary>Whether the locale or the phone network places the player where consent must be asked.</summary>
     public static bool IsUserInEuropeanUnion(bool argDefaultValue)
     {
-        string?[] answers = [CinderUtils.GetCountryCodeFromLocale(), CinderUtils.GetCountryCodeFromTelephony()];
-        var codes = Array.FindAll(answers, code => !string.IsNullOrEmpty(code));
-        return codes.Length == 0 ? argDefaultValue : codes.Any(code => KNOW_EUROPEAN_UNION_COUNTRIES.Contains(code!.Split('-')[0].ToUpperInvariant()));
+        using var codes = PooledList<string?>.Create();
+        codes.AddRange(CinderUtils.GetCountryCodeFromLocale(), CinderUtils.GetCountryCodeFromTelephony());
+        codes.RemoveAll(string.IsNullOrEmpty);
+        return codes.Count == 0
+            ? argDefaultValue
+            : codes.Exists(code => KNOW_EUROPEAN_UNION_COUNTRIES.Contains(code!.Split('-')[0].ToUpperInvariant()));
     }
 }

@@ -13,6 +13,7 @@ public partial class CinderDataPrivacyManager : CinderMonoManager<ICinderDataPri
     public const string CONSENT_REVOKED_DATE_KEY = "CINDER_PRIVACY_CONSENT_REVOKED_DATE";
 
     // Set from the opening of the opt-out page until the game has focus again.
+    private bool _didOpenEnginePrivacyURL;
     private Action? _onEnginePrivacyURLOpenedCB;
 
     public bool ActiveConsentGranted { get; private set; }
@@ -75,7 +76,9 @@ public partial class CinderDataPrivacyManager : CinderMonoManager<ICinderDataPri
 
     /// <summary>Opens the opt-out page. The first callback runs when the player has come back from it.</summary>
     public virtual void OpenConsentManagement(Action? argOnConsentOpened, Action<string>? argOnConsentPageFailedToOpen) =>
-        OptOutPage.Open(() => _onEnginePrivacyURLOpenedCB = argOnConsentOpened, error => argOnConsentPageFailedToOpen?.Invoke(error));
+        OptOutPage.Open(
+            () => (_onEnginePrivacyURLOpenedCB, _didOpenEnginePrivacyURL) = (argOnConsentOpened, true),
+            error => argOnConsentPageFailedToOpen?.Invoke(error));
 
     public override void DoReset() => LoadUserPrivacyRightsData();
 
@@ -87,8 +90,9 @@ public partial class CinderDataPrivacyManager : CinderMonoManager<ICinderDataPri
 
     protected override void OnAppFocused(bool argHasFocus)
     {
-        if (argHasFocus)
+        if (argHasFocus && _didOpenEnginePrivacyURL)
         {
+            _didOpenEnginePrivacyURL = false;
             DelegateExtensions.SafeClearInvoke(ref _onEnginePrivacyURLOpenedCB);
         }
     }

@@ -22,15 +22,16 @@ public abstract partial class CinderSocialGameServicesManager<SocialManagerType>
             return 0f;
         }
 
+        (float value, float least, float most) = (argUserAchievement.Value, argDefinition.MinValue, argDefinition.MaxValue);
         var (covered, distance) = argDefinition.ValueStyle == CinderSocialGameServicesDefinition.TargetStyle.Bigger
-            ? (argUserAchievement.Value, argDefinition.MaxValue)
-            : (argDefinition.MaxValue - argUserAchievement.Value, argDefinition.MaxValue - argDefinition.MinValue);
+            ? (value, most)
+            : (most - value, most - least);
         if (distance == 0)
         {
             return IsAchievementComplete(argUserAchievement, argDefinition) ? COMPLETE_PERCENT : 0f;
         }
 
-        return (float)covered / distance * COMPLETE_PERCENT;
+        return covered / distance * COMPLETE_PERCENT;
     }
 
     public virtual bool UpdateAchievement(long argValue, int argAchievementID) =>

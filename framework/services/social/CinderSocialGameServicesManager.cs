@@ -20,7 +20,11 @@ public abstract partial class CinderSocialGameServicesManager<SocialManagerType>
     /// <summary>Failed sign-ins in a row, counted across runs.</summary>
     public int NumAuthenticationAttemptsFailed { get; private set; }
 
-    public override void DoInit() => LoadSocialManagerData();
+    public override void DoInit()
+    {
+        base.DoInit();
+        LoadSocialManagerData();
+    }
 
     public override void DoReset() => UserData.DoReset();
 
@@ -89,27 +93,33 @@ public abstract partial class CinderSocialGameServicesManager<SocialManagerType>
 
     protected virtual void AddSocialGamePlatforms() => SocialGamePlatform = new CinderGPGSSocialGamePlatform();
 
-    protected virtual void LoadSocialManagerData() => NumAuthenticationAttemptsFailed = Preferences.GetInt(ATTEMPTED_FAILED_KEY);
+    protected virtual void LoadSocialManagerData() =>
+        LogFailureOf(() => NumAuthenticationAttemptsFailed = Preferences.GetInt(ATTEMPTED_FAILED_KEY));
 
-    protected virtual void SaveSocialManagerData()
+    protected virtual void SaveSocialManagerData() => LogFailureOf(() =>
     {
         Preferences.SetInt(ATTEMPTED_FAILED_KEY, NumAuthenticationAttemptsFailed);
         Preferences.Commit();
-    }
+    });
 
-    // A platform's failure must never cost the player the local value.
-    private void Report(Action<CinderSocialGamePlatform> argReport)
+    // Neither the platform's failure nor the store's may cost the player a local value or the answer to a sign-in.
+    private static void LogFailureOf(Action argStep)
     {
         try
         {
-            if (IsAuthenticated())
-            {
-                argReport(SocialGamePlatform!);
-            }
+            argStep();
         }
         catch (Exception exception)
         {
             CinderLog.LogError(exception.ToString());
         }
     }
+
+    private void Report(Action<CinderSocialGamePlatform> argReport) => LogFailureOf(() =>
+    {
+        if (IsAuthenticated())
+        {
+            argReport(SocialGamePlatform!);
+        }
+    });
 }

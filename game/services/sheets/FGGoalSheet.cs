@@ -39,8 +39,13 @@ internal sealed record FGGoalSheet(int Id, string Name, SheetValue Texts, bool I
     private static FGGoalSheet Read(int argId, SheetSection argSection)
     {
         var (name, texts) = (argSection.Name.Text, argSection.Required("texts"));
-        return argSection.Optional("down-to") is { } limit
-            ? new(argId, name, texts, IsSmallerBetter: true, limit.AsNumber(0, int.MaxValue), int.MaxValue)
-            : new(argId, name, texts, IsSmallerBetter: false, 0, argSection.Required("reach").AsNumber(1, int.MaxValue));
+        if (argSection.Optional("down-to") is not { } limit)
+        {
+            return new(argId, name, texts, IsSmallerBetter: false, 0, argSection.Required("reach").AsNumber(1, int.MaxValue));
+        }
+
+        var target = limit.AsNumber(0, int.MaxValue - 1);
+        var start = argSection.Optional("from")?.AsNumber(target + 1, int.MaxValue) ?? int.MaxValue;
+        return new(argId, name, texts, IsSmallerBetter: true, target, start);
     }
 }

@@ -66,6 +66,7 @@ public sealed class AchievementTests : IDisposable
     [InlineData("""{"UserAchievements":[{"ID":0,"Val""", 0, 1)]
     [InlineData("""{"UserAchievements":7}""", 0, 1)]
     [InlineData("""{"UserAchievements":null}""", 0, 0)]
+    [InlineData("""{"UserAchievements":[null],"UserLeaderboardScores":[null]}""", 0, 0)]
     [InlineData("null", 0, 0)]
     [InlineData("""{"UserAchievements":[{"Value":10,"IsValid":true},{"Value":2,"IsValid":true},{"Value":10,"IsValid":true}]}""", 1, 0)]
     public void DamagedUserDataStillLeavesAWorkingManager(string argSaved, int argEarned, int argErrors)

@@ -73,6 +73,13 @@ public sealed class GameServicesTests : IDisposable
     }
 
     [Fact]
+    public void AGoalJustMissedIsNotReportedAsReached() => Assert.All(Social.GetAchievementDefinitions(), goal =>
+    {
+        Social.UpdateAchievement(goal.TargetValue + Math.Sign(goal.StartValue - goal.TargetValue), goal.ID);
+        Assert.InRange(Social.GetAchievementProgress(goal.ID), 0f, 99.9f);
+    });
+
+    [Fact]
     public void AGoalQuotesTheNumberThatEarnsIt() => Assert.All(
         Social.GetAchievementDefinitions().Where(definition => definition.TargetValue > 1),
         definition => Assert.Contains($" {definition.TargetValue} ", CinderLocalizationManager.Instance![definition.PreEarnedDescription]));

@@ -34,6 +34,9 @@ public sealed class CinderCanvasGroupAlphaTweener(
         Target = null;
     }
 
-    protected override void PerformTween(float argFactor, bool argIsFinished) =>
+    protected override void PerformTween(float argFactor, bool argIsFinished)
+    {
+        ObjectDisposedException.ThrowIf(Target is { IsAlive: false }, typeof(CanvasGroup));
         Value = float.Lerp(From, To, Scalar.Clamp01(argFactor));
+    }
 }

@@ -27,4 +27,11 @@ public abstract class CinderTransformTweener(
         base.Dispose();
         Target = null;
     }
+
+    protected override void PerformTween(float argFactor, bool argIsFinished)
+    {
+        // Throwing has the manager drop the tweener, which could otherwise loop for ever or call back a dead screen.
+        ObjectDisposedException.ThrowIf(Target is { SceneObject.IsAlive: false }, typeof(Transform));
+        base.PerformTween(argFactor, argIsFinished);
+    }
 }

@@ -3,6 +3,7 @@ namespace CinderCore;
 /// <summary>Keeps room for a platform's banner, and fills it with the game's own banners in turn while that one is not showing.</summary>
 public abstract class CinderBannerAdView : CinderUIView
 {
+    private LayoutElement? _layoutElement;
     private int _internalAdIndex;
     private float _internalAdTimer;
 
@@ -39,7 +40,7 @@ public abstract class CinderBannerAdView : CinderUIView
         }
     }
 
-    public virtual void SetHeight(float argHeight) => this.Ensure<LayoutElement>().MinHeight = argHeight;
+    public virtual void SetHeight(float argHeight) => (_layoutElement ??= this.Ensure<LayoutElement>()).MinHeight = argHeight;
 
     public virtual void ShowNativeBannerAd()
     {

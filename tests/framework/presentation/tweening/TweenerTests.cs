@@ -115,6 +115,20 @@ public sealed class TweenerTests : IDisposable
     }
 
     [Fact]
+    public void TweensOfADestroyedObjectAreLoggedAndDroppedWithoutCallingBack()
+    {
+        var target = new SceneObject();
+        new CinderScaleTweener(Vector3.Zero, Vector3.One, target.Transform, true, argStyle: PlayStyle.PingPong).DoStart();
+        new CinderCanvasGroupAlphaTweener(target.Add<CanvasGroup>(), 0, 1, 1, 0, _ => _completions++).DoStart();
+        _host.Log.Tolerate(nameof(ObjectDisposedException));
+
+        target.DestroyNow();
+        Tick(0.5f, 4);
+
+        Assert.Equal((false, 0, 2), (_manager.HasActiveItems(), _completions, _host.Log.Errors.Count()));
+    }
+
+    [Fact]
     public void AClipMadeFromItsPlayerAloneRunsAtOnceOverItsOwnLength()
     {
         var clip = new Clip("Slide", Track.X(Track.Self, 10).To(50, 2, Ease.Linear));

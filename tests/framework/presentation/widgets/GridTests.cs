@@ -13,6 +13,7 @@ public sealed class GridTests : IDisposable
     [InlineData(3, 0, Corner.UpperLeft, 7, "34x34: 0,0 34,0 68,0 0,34 34,34 68,34 0,68")]
     [InlineData(3, 0, Corner.LowerRight, 4, "34x50: 68,50 34,50 0,50 68,0")]
     [InlineData(0, 2, Corner.UpperLeft, 5, "34x50: 0,0 0,50 34,0 34,50 68,0")]
+    [InlineData(0, 0, Corner.UpperLeft, 1, "100x100: 0,0")]
     [InlineData(2, 4, Corner.LowerLeft, 3, "50x25: 0,75 50,75 0,50")]
     public void AGridFillsFromItsCorner(int argColumns, int argRows, Corner argCorner, int argChildren, string argCells)
     {

@@ -3,6 +3,7 @@ namespace CinderCore;
 /// <summary>One placement of the host's ad network. Each showing answers at most once, and none after disposal.</summary>
 public class CinderEngineInterstitial(InterstitialType argAdType, string argAdPlacementID) : CinderAd, ICinderInterstitialAd
 {
+    private readonly string _adPlacementID = argAdPlacementID;
     private bool _isDisposed;
 
     public InterstitialType InterstitialType => argAdType;
@@ -19,7 +20,7 @@ public class CinderEngineInterstitial(InterstitialType argAdType, string argAdPl
 
         // The callback belongs to this showing alone, so a late outcome can't be taken for a newer one's.
         var pending = argOnShown;
-        Network.Show(argAdPlacementID, outcome =>
+        Network.Show(_adPlacementID, outcome =>
         {
             if (!_isDisposed)
             {
@@ -30,7 +31,7 @@ public class CinderEngineInterstitial(InterstitialType argAdType, string argAdPl
 
     public override bool IsShowing() => Network.IsShowing;
 
-    public override bool IsAvailable() => Network.IsSupported && Network.IsReady(argAdPlacementID);
+    public override bool IsAvailable() => Network.IsSupported && Network.IsReady(_adPlacementID);
 
     // The network reloads a placement by itself.
     public override void CleanUpAfterShown()
