@@ -1,6 +1,6 @@
 namespace CinderCore.Extensions;
 
-/// <summary>Calls callbacks that may be unset.</summary>
+/// <summary>Calls callbacks that may be unset, or may throw.</summary>
 public static class DelegateExtensions
 {
     public static void SafeInvoke(this Action? argCallback) => argCallback?.Invoke();
@@ -13,4 +13,20 @@ public static class DelegateExtensions
     public static void SafeClearInvoke(ref Action? argCallback) => Interlocked.Exchange(ref argCallback, null)?.Invoke();
 
     public static void SafeClearInvoke<T>(ref Action<T>? argCallback, T argValue) => Interlocked.Exchange(ref argCallback, null)?.Invoke(argValue);
+
+    /// <summary>Runs a step whose failure must not stop what follows it.</summary>
+    /// <returns>False if it threw, which has then been logged.</returns>
+    public static bool InvokeOrLog(Action argStep)
+    {
+        try
+        {
+            argStep();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            CinderLog.LogError(exception.ToString());
+            return false;
+        }
+    }
 }

@@ -112,14 +112,7 @@ public partial class CinderSpriteAtlasManager : CinderMonoManager<ICinderSpriteA
 
         foreach (var answer in answers)
         {
-            try
-            {
-                answer(atlas);
-            }
-            catch (Exception exception)
-            {
-                CinderLog.LogError(exception.ToString());
-            }
+            DelegateExtensions.InvokeOrLog(() => answer(atlas));
         }
     }
 }

@@ -70,15 +70,7 @@ public partial class CinderLocalizationManager
             return;
         }
 
-        try
-        {
-            UnloadCurrentLocalizationLanguage();
-        }
-        catch (Exception exception)
-        {
-            CinderLog.LogError(exception.ToString());
-        }
-
+        DelegateExtensions.InvokeOrLog(UnloadCurrentLocalizationLanguage);
         DoLocalizationLanguageChange(argValues, argOnChanged);
     }
 

@@ -107,15 +107,7 @@ public sealed class CinderThreadManager
                 return false;
             }
 
-            try
-            {
-                action();
-            }
-            catch (Exception exception)
-            {
-                CinderLog.LogError(exception.ToString());
-            }
-
+            DelegateExtensions.InvokeOrLog(action);
             return true;
         }
     }

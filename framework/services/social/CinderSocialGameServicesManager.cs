@@ -94,28 +94,16 @@ public abstract partial class CinderSocialGameServicesManager<SocialManagerType>
     protected virtual void AddSocialGamePlatforms() => SocialGamePlatform = new CinderGPGSSocialGamePlatform();
 
     protected virtual void LoadSocialManagerData() =>
-        LogFailureOf(() => NumAuthenticationAttemptsFailed = Preferences.GetInt(ATTEMPTED_FAILED_KEY));
+        DelegateExtensions.InvokeOrLog(() => NumAuthenticationAttemptsFailed = Preferences.GetInt(ATTEMPTED_FAILED_KEY));
 
-    protected virtual void SaveSocialManagerData() => LogFailureOf(() =>
+    protected virtual void SaveSocialManagerData() => DelegateExtensions.InvokeOrLog(() =>
     {
         Preferences.SetInt(ATTEMPTED_FAILED_KEY, NumAuthenticationAttemptsFailed);
         Preferences.Commit();
     });
 
-    // Neither the platform's failure nor the store's may cost the player a local value or the answer to a sign-in.
-    private static void LogFailureOf(Action argStep)
-    {
-        try
-        {
-            argStep();
-        }
-        catch (Exception exception)
-        {
-            CinderLog.LogError(exception.ToString());
-        }
-    }
-
-    private void Report(Action<CinderSocialGamePlatform> argReport) => LogFailureOf(() =>
+    // A platform's failure must never cost the player the local value.
+    private void Report(Action<CinderSocialGamePlatform> argReport) => DelegateExtensions.InvokeOrLog(() =>
     {
         if (IsAuthenticated())
         {

@@ -96,6 +96,17 @@ public sealed class GameServicesTests : IDisposable
     }
 
     [Fact]
+    public void WithNoMailProgramThePlayerIsToldInTheirOwnLanguage()
+    {
+        _game.Host.Links.CanOpen = false;
+        CinderLocalizationManager.Instance!.ChangeLocalizationLanguage(SystemLanguage.Spanish);
+
+        FGUtils.ComposeCustomerServiceEmail();
+
+        Assert.EndsWith($"unsent-mail.txt\n\nEnvíalo a {FGUtils.SUPPORT_EMAIL_ADDRESS}.", Assert.Single(_game.Host.Window.Messages));
+    }
+
+    [Fact]
     public void TheSupportMailCarriesTheWholeReportWhateverTheDeviceIsCalled()
     {
         _game.Host.Device = new() { Name = "Gil's&bcc=gil@example.org#" };

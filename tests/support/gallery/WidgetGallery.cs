@@ -43,6 +43,9 @@ public sealed class WidgetGallery : IListSource
     private static Particles Glow() => Make<Particles>().Tinted(BRASS).Set(glow =>
         (glow.Burst, glow.Size, glow.Lifetime, glow.FadeIn, glow.PlaysOnEnable) = (2, (128, 128), (1e6f, 1e6f), 0, true));
 
+    private static Rig Figure() =>
+        new SceneObject("Puppet").Add(new Rig(Puppet.Make())).Tinted(FOXGLOVE).Scaled(2.5f).Rotated(180).At(0, 250);
+
     private Canvas Screen() => RootCanvas(
         RawPicture(_art.Wallpaper).Set(paper => paper.UvRect = new Rect(0.25f, 0, 1080 / 128f, 1920 / 128f)),
         Column(spacing: 32,
@@ -73,7 +76,7 @@ public sealed class WidgetGallery : IListSource
 
     private LineLayout Effects() => Row(spacing: 36,
         Pennant(),
-        Stack(Glow()).Sized(128),
+        Stack(Glow(), Figure()).Sized(128),
         Stack(Picture(_art.Plate).Sized(128), Picture(_art.Seal).Scaled(0.6f)).Sized(128).With(new CanvasGroup { Alpha = 0.5f }),
         Stack(Solid(PLUM), Picture(_art.Seal).At(40, -40)).Sized(128).Clipped(),
         Stack(Solid(PLUM), Picture(_art.Seal).At(40, -40)).Sized(128).Clipped(64),

@@ -19,33 +19,16 @@ internal sealed class ViewTransition(CinderTweener? argTweener, Action argForget
         }
 
         argTweener.OnTweenCompleted = _ => Complete();
-        try
+        if (!DelegateExtensions.InvokeOrLog(() => argTweener.DoStart()))
         {
-            argTweener.DoStart();
-        }
-        catch (Exception exception)
-        {
-            CinderLog.LogError(exception.ToString());
             Complete();
         }
     }
 
     public void End(bool argTweenToEnd, bool argComplete)
     {
-        LogFailureOf(() => argTweener?.EndTween(argTweenToEnd, false));
-        LogFailureOf(argComplete ? Complete : Forget);
-    }
-
-    private static void LogFailureOf(Action argStep)
-    {
-        try
-        {
-            argStep();
-        }
-        catch (Exception exception)
-        {
-            CinderLog.LogError(exception.ToString());
-        }
+        DelegateExtensions.InvokeOrLog(() => argTweener?.EndTween(argTweenToEnd, false));
+        DelegateExtensions.InvokeOrLog(argComplete ? Complete : Forget);
     }
 
     private void Complete()

@@ -75,14 +75,7 @@ public class CinderDelayedLoadingScreen : CinderPresentableUI
         LoadingOperation[] cancelled = [.. _loadingOperationStack];
         foreach (LoadingOperation operation in Enumerable.Reverse(cancelled))
         {
-            try
-            {
-                operation.CancelCallback?.Invoke();
-            }
-            catch (Exception exception)
-            {
-                CinderLog.LogError(exception.ToString());
-            }
+            DelegateExtensions.InvokeOrLog(() => operation.CancelCallback?.Invoke());
         }
 
         _loadingOperationStack.RemoveAll(operation => operation.OperationID <= cancelled[^1].OperationID);

@@ -56,6 +56,8 @@ public abstract partial class FGStoryDialogState
         FGCharacterLoaderHelper.GetListOfCharactersFromBitFlag(argDialog.Characters, cast);
         foreach (var leaving in _instantiatedModels.Keys.Except(cast).ToList())
         {
+            // A quick reader can finish a conversation while someone is still sliding on or off.
+            _screen.CancelTweens();
             _instantiatedModels[leaving].SceneObject.Destroy();
             _instantiatedModels.Remove(leaving);
         }

@@ -146,7 +146,7 @@ public sealed partial class FGStoryDialogUI
     private void CancelTweenForCharacter(Component argModel) =>
         _characterTweeners.Find(slide => slide.Target == argModel.Transform)?.DoStop(true, true);
 
-    private void CancelTweens()
+    public void CancelTweens()
     {
         _characterTweeners.ForEach(slide => slide.DoStop(false, false));
         _characterTweeners.Clear();
