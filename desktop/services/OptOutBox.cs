@@ -1,4 +1,5 @@
 using CinderCore;
+using Foxglove;
 
 namespace Quibbleworth;
 
@@ -19,8 +20,8 @@ internal sealed class OptOutBox : IOptOutPage
 
         // Not every desktop moves the focus to a message box and back, so the visit is announced here.
         Engine.SetFocused(false);
-        var question = HasOptedOut ? "OPT_IN_QUESTION" : "OPT_OUT_QUESTION";
-        if (Engine.Host.Window.Ask(Text("OPT_OUT_TITLE"), Text(question), Text("OPT_OUT_YES"), Text("OPT_OUT_NO")))
+        var question = HasOptedOut ? Strings.OptInQuestion : Strings.OptOutQuestion;
+        if (Engine.Host.Window.Ask(Text(Strings.OptOutTitle), Text(question), Text(Strings.OptOutYes), Text(Strings.OptOutNo)))
         {
             HasOptedOut = !HasOptedOut;
             Preferences.Commit();

@@ -6,6 +6,11 @@ public static class Game
     /// <summary>Declares the scenes and the built-in assets, and loads the boot scene. The game boots on the next frame.</summary>
     public static void Launch()
     {
+        if (!FGInstallation.Verify())
+        {
+            return;
+        }
+
         FGLocalizationManager.RegisterAssets();
         FGAudioManager.RegisterAssets();
         FGStoryDialogState.RegisterAssets();

@@ -10,9 +10,9 @@ public sealed class FGNotificationManager : CinderNotificationManager, ICinderNo
 
     private static readonly (NotificationTypes Type, int DaysAhead, string MessageKey)[] RETENTION_REMINDERS =
     [
-        (NotificationTypes.Day1Retention, 1, "DAY_1_RETENTION_MESSAGE"),
-        (NotificationTypes.Day3Retention, 3, "DAY_3_RETENTION_MESSAGE"),
-        (NotificationTypes.Day14Retention, 14, "DAY_14_RETENTION_MESSAGE"),
+        (NotificationTypes.Day1Retention, 1, Strings.Day1RetentionMessage),
+        (NotificationTypes.Day3Retention, 3, Strings.Day3RetentionMessage),
+        (NotificationTypes.Day14Retention, 14, Strings.Day14RetentionMessage),
     ];
 
     public enum NotificationTypes
@@ -44,7 +44,7 @@ public sealed class FGNotificationManager : CinderNotificationManager, ICinderNo
         foreach (var (type, daysAhead, messageKey) in RETENTION_REMINDERS)
         {
             var due = Clock.Today.AddDays(daysAhead).AddHours(RETENTION_HOUR);
-            argQueueToPopulate.Add(new((int)type, due, Text("QUIBBLEWORTH"), Text(messageKey), Text("GENERAL_NOTIFICATION_CATEGORY"), ""));
+            argQueueToPopulate.Add(new((int)type, due, Text(Strings.Quibbleworth), Text(messageKey), Text(Strings.GeneralNotificationCategory), ""));
         }
 
         argQueueToPopulate.Add(CreateChallengeReminder());
@@ -65,10 +65,10 @@ public sealed class FGNotificationManager : CinderNotificationManager, ICinderNo
         return new CinderNotification(
             (int)NotificationTypes.NewDailyChallengeReminder,
             due,
-            Text("QUIBBLEWORTH"),
-            Text("PROFESSORS_CHALLENGE_REMINDER_MESSAGE"),
-            Text("PROFESSORS_CHALLENGE_NOTIFICATION_CATEGORY"),
-            Text("PROFESSORS_CHALLENGE_NOTIFICATION_CATEGORY_DESC")).SetUserData(PROFESSORS_CHALLENGE_LAUNCH_URL);
+            Text(Strings.Quibbleworth),
+            Text(Strings.ProfessorsChallengeReminderMessage),
+            Text(Strings.ProfessorsChallengeNotificationCategory),
+            Text(Strings.ProfessorsChallengeNotificationCategoryDesc)).SetUserData(PROFESSORS_CHALLENGE_LAUNCH_URL);
     }
 
     private static string Text(string argKey) => CinderLocalizationManager.Instance![argKey];

@@ -6,7 +6,7 @@ if (args is not [var contentFolder, var outputFolder])
     return 2;
 }
 
-var report = new Bakery(contentFolder, outputFolder, BakeCache.ForUser()).Bake(BakeSteps.ALL);
+var report = new Bakery(contentFolder, outputFolder, BakeCache.ForUser()).Bake([.. BakeSteps.ALL, PresenceCheck.Plan]);
 foreach (var problem in report.Problems)
 {
     Console.WriteLine($"content/{problem}");

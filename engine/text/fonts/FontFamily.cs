@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Kiln;
@@ -23,6 +24,10 @@ public sealed class FontFamily(params string[] argNames)
     /// then any installed font that has it.
     /// </summary>
     public static List<FontFamily> Fallbacks { get; } = [];
+
+    /// <summary>Whether this font, or any that would stand in for it, has the character.</summary>
+    public bool CanDraw(char argCharacter) =>
+        Face(FontWeight.Regular, false)?.Has(argCharacter) == true || FontChooser.Fallback(argCharacter, FontWeight.Regular, false) is not null;
 
     public override string ToString() => string.Join(", ", argNames);
 
@@ -58,6 +63,22 @@ public sealed class FontFamily(params string[] argNames)
             _ => $"{argWeight}",
         };
         string path = Path.Combine(App.ContentFolder, "Fonts", $"{argName}-{style}.ttf");
-        return File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        return File.Exists(path) && IsWhole(path) ? SKTypeface.FromFile(path) : null;
+    }
+
+    // A font that was cut short still opens, and then draws nothing. Its directory says where each table ends.
+    private static bool IsWhole(string argPath)
+    {
+        try
+        {
+            using var file = new BinaryReader(File.OpenRead(argPath));
+            int tables = BinaryPrimitives.ReadUInt16BigEndian(file.ReadBytes(12).AsSpan(4));
+            return Enumerable.Range(0, tables).Select(_ => file.ReadBytes(16)).All(entry =>
+                (long)BinaryPrimitives.ReadUInt32BigEndian(entry.AsSpan(8)) + BinaryPrimitives.ReadUInt32BigEndian(entry.AsSpan(12)) <= file.BaseStream.Length);
+        }
+        catch (Exception exception) when (AssetReaders.IsDamage(exception))
+        {
+            return false;
+        }
     }
 }

@@ -5,11 +5,20 @@ public sealed class FGLocalizationManager : CinderLocalizationManager
 {
     private static readonly Language[] LANGUAGES =
     [
-        new(SystemLanguage.English, "en", CultureCode: 1033),
-        new(SystemLanguage.Spanish, "es", CultureCode: 3082),
-        new(SystemLanguage.French, "fr", CultureCode: 1036),
-        new(SystemLanguage.Japanese, "ja", CultureCode: 1041),
+        new(SystemLanguage.English, Strings.Languages.En, CultureCode: 1033),
+        new(SystemLanguage.Spanish, Strings.Languages.Es, CultureCode: 3082),
+        new(SystemLanguage.French, Strings.Languages.Fr, CultureCode: 1036),
+        new(SystemLanguage.Japanese, Strings.Languages.Ja, CultureCode: 1041),
     ];
+
+    internal static bool HasEnglish => LoadTable(LANGUAGES[0]) is not null;
+
+    /// <summary>The game brings no Japanese font of its own, so that language depends on the player's.</summary>
+    public static bool HasFontFor(SystemLanguage argLanguage) => argLanguage != SystemLanguage.Japanese || FontFamily.Japanese.CanDraw('あ');
+
+    /// <summary>A language that would be all empty boxes gives way to the default one, until a font is installed.</summary>
+    public override SystemLanguage GetValidatedLanguage(SystemLanguage argRequested) =>
+        base.GetValidatedLanguage(argRequested) is var language && HasFontFor(language) ? language : GetDefaultLanguage();
 
     internal static void RegisterAssets()
     {

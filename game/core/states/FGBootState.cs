@@ -62,7 +62,7 @@ public sealed class FGBootState : FGState
     {
         if (!argAtlasWasLoaded)
         {
-            QuitForMissingContent("Common Atlas failed to load!");
+            FGInstallation.QuitForMissingContent("Common Atlas failed to load!");
         }
         else if (Privacy.DoesUserQualifyForDataPrivacyConsentPrompt(false))
         {

@@ -8,10 +8,6 @@ public abstract class FGState : State
     /// <summary>The state argument that holds a puzzle's configuration.</summary>
     public const string SCENE_KEY = "DetectiveMysteryScene";
 
-    // Not translated: the string tables are content too, and may be as damaged as the rest.
-    private const string DAMAGED_CONTENT_MESSAGE =
-        "Some of the game's files are missing or damaged, so it has to close. Your progress is safe. Please install the game again.";
-
     protected static FGStateMachine States => FGGM.Instance.StateMachine;
 
     protected static FGUIManager UI => FGUIManager.Instance;
@@ -62,14 +58,6 @@ public abstract class FGState : State
         {
             Audio.SetMasterMusicVolume(1f);
         }
-    }
-
-    /// <summary>For art without which the next screen can't be drawn: waiting for it would never end.</summary>
-    protected static void QuitForMissingContent(string argError)
-    {
-        CinderLog.LogError(argError);
-        Engine.Host.Window.ShowMessage(App.NAME, DAMAGED_CONTENT_MESSAGE);
-        App.Quit();
     }
 
     /// <summary>Fades the picture, the music and the sounds out together.</summary>

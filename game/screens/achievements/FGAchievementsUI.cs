@@ -38,7 +38,7 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
     protected override void OnCreated()
     {
         base.OnCreated();
-        _pageCountLabel.SetLocalizationKey("PAGINATION_FORMAT", new CinderFuncString(GetCurrentPage), new CinderFuncString(GetMaxPage));
+        _pageCountLabel.SetLocalizationKey(Strings.PaginationFormat, new CinderFuncString(GetCurrentPage), new CinderFuncString(GetMaxPage));
         _previousButton.Clicked += MoveToPreviousPage;
         _nextButton.Clicked += MoveToNextPage;
         RefreshView();

@@ -16,6 +16,11 @@ public sealed partial class FGProfessorsChallengeUI
     /// <summary>How far the laboratory's picture is raised, so that its window shows above the machine.</summary>
     private const float ROOM_TOP = 190;
 
+    private static readonly string[] WEEKDAY_NAMES =
+    [
+        Strings.WeekdayName0, Strings.WeekdayName1, Strings.WeekdayName2, Strings.WeekdayName3, Strings.WeekdayName4, Strings.WeekdayName5, Strings.WeekdayName6,
+    ];
+
     private RawImage _backgroundImage = null!;
     private SceneObject _darknessView = null!;
     private Transform _characterContainer = null!;
@@ -39,7 +44,7 @@ public sealed partial class FGProfessorsChallengeUI
     public static FGProfessorsChallengeUI Build() => Make<FGProfessorsChallengeUI>().Compose();
 
     private static Component[] WeekdayNames() => Many<Component>(DAYS_IN_WEEK, day =>
-        Theme.Caption($"WEEKDAY_NAME_{day}").OnDark(Palette.Gilt).AtSize(36).OnOneLine().Sized(CELL_WIDTH, 54));
+        Theme.Caption(WEEKDAY_NAMES[day]).OnDark(Palette.Gilt).AtSize(36).OnOneLine().Sized(CELL_WIDTH, 54));
 
     private static CinderButton MonthButton(Component argWheel, Sprite argArrow)
     {
@@ -68,7 +73,7 @@ public sealed partial class FGProfessorsChallengeUI
         var machine = Stack(
             host,
             works.Engine.Place(0, CABINET_TOP - 418, 440, 420),
-            Theme.Engraving("DAILY_CHALLENGE").OnDark(Palette.Gilt).AtSize(42).Place(78, 440, 260, 96),
+            Theme.Engraving(Strings.DailyChallenge).OnDark(Palette.Gilt).AtSize(42).Place(78, 440, 260, 96),
             Picture(Cabinet).Place(0, CABINET_TOP, 1080, 1340),
             MonthDisplay(works).Place(240, 540, 600, 164),
             _previousMonthButton = MonthButton(Stack(works.PreviousWheel).Scaled(-1, 1), Art.Common.IconLeft).Named("Previous month").Place(92, 552, 156, 156),
@@ -77,7 +82,7 @@ public sealed partial class FGProfessorsChallengeUI
             Stack(_gearsBehindLastRow = works.Movement, Grid(), _activeSelectionFrame, works.Gates).Clipped().Place(86, 764, 908, 714),
             ProgressTube().Place(112, 1601, 822, 46),
             DayCard(works).Place(42, 1725, 624, 144),
-            _playButton = Theme.Button("DAILY_CHALLENGE_PLAY", ButtonStyle.Green).Silent().Place(716, 1724, 330, 158),
+            _playButton = Theme.Button(Strings.DailyChallengePlay, ButtonStyle.Green).Silent().Place(716, 1724, 330, 158),
             works.Fittings);
         _playButton.Label.FontSize = 68;
 

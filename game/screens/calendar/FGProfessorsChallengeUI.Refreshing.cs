@@ -9,6 +9,12 @@ public sealed partial class FGProfessorsChallengeUI
     /// <summary>The last cell of the fifth row, which even the shortest month shows.</summary>
     private const int MIN_CELLS_TO_SHOW = 34;
 
+    private static readonly string[] MONTH_NAMES =
+    [
+        Strings.MonthName1, Strings.MonthName2, Strings.MonthName3, Strings.MonthName4, Strings.MonthName5, Strings.MonthName6,
+        Strings.MonthName7, Strings.MonthName8, Strings.MonthName9, Strings.MonthName10, Strings.MonthName11, Strings.MonthName12,
+    ];
+
     private readonly Sprite _inactiveCellBG = DayBlank;
     private readonly Sprite _lockedCellBG = DayLocked;
     private readonly Color _lockedCellTextColor = Color.FromHex("#9CBAB4");
@@ -25,9 +31,9 @@ public sealed partial class FGProfessorsChallengeUI
     /// <summary>The key of the words for a status.</summary>
     public static string GetLocalizedStatus(CinderDailyChallengeStatus argStatus) => argStatus switch
     {
-        CinderDailyChallengeStatus.Attempted => "DAILY_CHALLENGE_STATE_ATTEMPTED",
-        CinderDailyChallengeStatus.Completed or CinderDailyChallengeStatus.CompletedOnDate => "DAILY_CHALLENGE_STATE_COMPLETED",
-        _ => "DAILY_CHALLENGE_STATE_INCOMPLETE",
+        CinderDailyChallengeStatus.Attempted => Strings.DailyChallengeStateAttempted,
+        CinderDailyChallengeStatus.Completed or CinderDailyChallengeStatus.CompletedOnDate => Strings.DailyChallengeStateCompleted,
+        _ => Strings.DailyChallengeStateIncomplete,
     };
 
     public void RefreshView()
@@ -40,7 +46,7 @@ public sealed partial class FGProfessorsChallengeUI
 
     private void RefreshHeaderView()
     {
-        _monthLabel.SetLocalizationKey($"MONTH_NAME_{_selectedMonth.Month}");
+        _monthLabel.SetLocalizationKey(MONTH_NAMES[_selectedMonth.Month - 1]);
         _previousMonthButton.Interactable = CanMoveToPreviousMonth();
         _nextMonthButton.Interactable = CanMoveToNextButtonPressed();
         _progressFill.Value = Challenges.ChallengeArchive.GetNumCompletedForMonth(_selectedMonth) / (float)DaysInMonth;
@@ -102,7 +108,7 @@ public sealed partial class FGProfessorsChallengeUI
     private void RefreshFooterView()
     {
         var status = Challenges.GetStatusForRecord(_selectedDay, argCreate: false);
-        _selectedDayHeaderLabel.SetLocalizationKey("DAILY_CHALLENGE_PUZZLE_NUMBER", _selectedDay.Day.ToString(CultureInfo.InvariantCulture));
+        _selectedDayHeaderLabel.SetLocalizationKey(Strings.DailyChallengePuzzleNumber, _selectedDay.Day.ToString(CultureInfo.InvariantCulture));
         _selectedDayStatusLabel.SetLocalizationKey(GetLocalizedStatus(status));
         FGUIManager.ApplySpriteToLateBindedImage(_selectedDayStatusCog, _cogImages[(int)status]);
         _selectedDayStatusCog.UIImage.SetNativeSize();

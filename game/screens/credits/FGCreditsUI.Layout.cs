@@ -16,7 +16,7 @@ public sealed partial class FGCreditsUI
         var entries = Column();
         _creditEntryParent = entries.Transform;
         return Theme.Popup(this, Theme.Sheet(
-            Theme.Heading("CREDITS"),
+            Theme.Heading(Strings.Credits),
             _dismissButton = Theme.CloseButton(),
             Stack(
                     Scrolling(entries).Stretch(0, 0, 24, 0).Set(list => list.Thumb = thumb.Transform),

@@ -68,7 +68,7 @@ public sealed partial class EvidenceSolutionBar
             marker,
 
             // There are no hints to give yet.
-            Theme.Button("HINT").Set(button => button.Clicked += OnHintButtonPressed).Hidden(),
+            Theme.Button(Strings.Hint).Set(button => button.Clicked += OnHintButtonPressed).Hidden(),
             _lightsOutView = Silhouette().Named("Darkness").Untouchable().Hidden()));
     }
 

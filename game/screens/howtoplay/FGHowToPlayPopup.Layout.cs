@@ -6,11 +6,11 @@ public sealed partial class FGHowToPlayPopup
 {
     private static readonly Page[] PAGES =
     [
-        new(Art.HowToPlayImages.HowToPlay0, "HOW_TO_PLAY_LOCKS_TITLE", "HOW_TO_PLAY_LOCKS_BODY"),
-        new(Art.HowToPlayImages.HowToPlay1, "HOW_TO_PLAY_GUESS_TITLE", "HOW_TO_PLAY_GUESS_BODY"),
-        new(Art.HowToPlayImages.HowToPlay2, "HOW_TO_PLAY_COUNTERS_TITLE", "HOW_TO_PLAY_COUNTERS_BODY"),
-        new(Art.HowToPlayImages.HowToPlay3, "HOW_TO_PLAY_DEDUCE_TITLE", "HOW_TO_PLAY_DEDUCE_BODY"),
-        new(Art.HowToPlayImages.HowToPlay4, "HOW_TO_PLAY_RANKS_TITLE", "HOW_TO_PLAY_RANKS_BODY"),
+        new(Art.HowToPlayImages.HowToPlay0, Strings.HowToPlayLocksTitle, Strings.HowToPlayLocksBody),
+        new(Art.HowToPlayImages.HowToPlay1, Strings.HowToPlayGuessTitle, Strings.HowToPlayGuessBody),
+        new(Art.HowToPlayImages.HowToPlay2, Strings.HowToPlayCountersTitle, Strings.HowToPlayCountersBody),
+        new(Art.HowToPlayImages.HowToPlay3, Strings.HowToPlayDeduceTitle, Strings.HowToPlayDeduceBody),
+        new(Art.HowToPlayImages.HowToPlay4, Strings.HowToPlayRanksTitle, Strings.HowToPlayRanksBody),
     ];
 
     private readonly List<Image> _tutorialImages = [];
@@ -26,14 +26,14 @@ public sealed partial class FGHowToPlayPopup
     {
         _pageDots = Array.ConvertAll(PAGES, _ => Picture(Art.Common.PageDotOff));
         return Theme.Popup(this, Theme.Sheet(
-            Theme.Heading("HOW_TO_PLAY"),
+            Theme.Heading(Strings.HowToPlay),
             argClose: null,
             Stack([.. PAGES.Select(ComposePage)]).Sized(780, 1090),
             Row(spacing: 8, _pageDots),
             Row(
                 spacing: 56,
                 _leftButton = Theme.RoundButton(Art.Common.IconLeft).Silent().Named("Previous"),
-                _doneButton = Theme.Button("HOW_TO_PLAY_DONE", ButtonStyle.Green).Wide(400),
+                _doneButton = Theme.Button(Strings.HowToPlayDone, ButtonStyle.Green).Wide(400),
                 _rightButton = Theme.RoundButton(Art.Common.IconRight).Silent().Named("Next"))));
     }
 

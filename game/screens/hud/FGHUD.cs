@@ -7,7 +7,7 @@ namespace Foxglove;
 public sealed partial class FGHUD : CinderUIView
 {
     // Both in the order of HUDTabs.
-    private readonly string[] _tabKeys = ["STATISTICS", "PERKS_SHOP", "ACHIEVEMENTS"];
+    private readonly string[] _tabKeys = [Strings.Statistics, Strings.PerksShop, Strings.Achievements];
     private readonly Color[] _tabColors = [Palette.Teal, Palette.Damson, Palette.Oxblood];
 
     private CinderEngineClipTweener? _clipTweener;

@@ -29,7 +29,7 @@ public sealed partial class FGLoadingScreen
 
         this.Stretch().With(out _canvas).Holding(_scrollTargets).Holding(_rigAnimations).Holding(
             Theme.Vignette(),
-            _caption = Theme.Heading("LOADING").OnDark(Palette.Gilt).Italic().Place(60, 1660, 960, 120));
+            _caption = Theme.Heading(Strings.Loading).OnDark(Palette.Gilt).Italic().Place(60, 1660, 960, 120));
         DismissLoadingScreen();
         return this;
     }

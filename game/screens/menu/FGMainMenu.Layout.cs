@@ -21,13 +21,13 @@ public sealed partial class FGMainMenu
         this,
         _storyModeButton = Mode(
                 Art.MainScene.MenuBook,
-                Theme.Title("STORY_MODE").AtSize(TypeSize.DISPLAY).OnOneLine().Place(530, 62, 356, 140),
+                Theme.Title(Strings.StoryMode).AtSize(TypeSize.DISPLAY).OnOneLine().Place(530, 62, 356, 140),
                 _currentChapterLabel = Theme.Body().AtSize(48).OnOneLine().Place(530, 196, 356, 66))
             .Place(60, 1186, 968, 344),
-        _quickPlayButton = Mode(Art.MainScene.MenuCardQuickPlay, NamePlate("QUICK_PLAY")).Place(61, 1526, 476, 372),
+        _quickPlayButton = Mode(Art.MainScene.MenuCardQuickPlay, NamePlate(Strings.QuickPlay)).Place(61, 1526, 476, 372),
         _dailyChallengeButton = Mode(
                 Art.MainScene.MenuCardDaily,
                 _dailyChallengeTimeLeftLabel = Theme.Engraving().OnDark().OnOneLine().Place(97, 192, 276, 64),
-                NamePlate("DAILY_CHALLENGE"))
+                NamePlate(Strings.DailyChallenge))
             .Place(549, 1526, 476, 372)));
 }

@@ -30,7 +30,7 @@ public sealed partial class FGMainMenu : CinderPresentableUI, IFGMainSceneBGMenu
     public override void ViewWillBePushed()
     {
         base.ViewWillBePushed();
-        _currentChapterLabel.SetLocalizationKey("CURRENT_CHAPTER", FGDataManager.Instance.GetNextAvailableScenario(0).ChapterID + 1);
+        _currentChapterLabel.SetLocalizationKey(Strings.CurrentChapter, FGDataManager.Instance.GetNextAvailableScenario(0).ChapterID + 1);
     }
 
     public override void ViewWasPushed()
@@ -42,7 +42,7 @@ public sealed partial class FGMainMenu : CinderPresentableUI, IFGMainSceneBGMenu
     protected override void OnCreated()
     {
         base.OnCreated();
-        _dailyChallengeTimeLeftLabel.SetLocalizationKey("PROFESSORS_CHALLENGE_TIMER", new CinderFuncString(GetProfessorsChallengeTimerString));
+        _dailyChallengeTimeLeftLabel.SetLocalizationKey(Strings.ProfessorsChallengeTimer, new CinderFuncString(GetProfessorsChallengeTimerString));
     }
 
     private string GetProfessorsChallengeTimerString()

@@ -18,7 +18,7 @@ public sealed partial class FGSplashScreen
                 this,
                 Stack(
                     _glowSprite = Theme.Glow(900, 380),
-                    _playButton = Theme.Button("SPLASH_PLAY").Wide(400).Silent().Set(button => button.Label.FontSize = 64))
+                    _playButton = Theme.Button(Strings.SplashPlay).Wide(400).Silent().Set(button => button.Label.FontSize = 64))
                 .Dock(Edge.Bottom, 310)));
 
         return Theme.Presented(

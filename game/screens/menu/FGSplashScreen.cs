@@ -4,7 +4,7 @@ namespace Foxglove;
 public sealed partial class FGSplashScreen : CinderPresentableUI
 {
     public const string SPLASH_SCREEN_BUNDLE_NAME = "misc/splashscreen.assetpak";
-    public const string SPLASH_SCREEN_TEXTURE_NAME = "splashscreen";
+    public const string SPLASH_SCREEN_TEXTURE_NAME = Art.Splashscreen.SplashscreenPicture;
 
     private CinderResourcePayload<Texture>? _loadedImagePayload;
 

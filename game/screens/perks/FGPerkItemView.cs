@@ -24,7 +24,7 @@ public sealed class FGPerkItemView : Component
         var glow = Theme.Glow(560, 420).At(0, 170).With(Theme.SpringingUp());
         var tick = Picture(Art.Common.PerkChosen).At(168, 110).With(Theme.SpringingUp());
         _equippedMarks = [glow, tick];
-        PerkToggleButton = Theme.Button("EQUIP_PERK", ButtonStyle.Green).Sized(340, 112).Pin(Align.Bottom, 0, 56).Pivoted(0.5f, 0.5f);
+        PerkToggleButton = Theme.Button(Strings.EquipPerk, ButtonStyle.Green).Sized(340, 112).Pin(Align.Bottom, 0, 56).Pivoted(0.5f, 0.5f);
         PerkToggleBackground = PerkToggleButton.Ensure<CinderLateBindedImage>();
 
         return this.Sized(456, 608).Holding(

@@ -18,21 +18,21 @@ public sealed partial class FGPerksUI
     private FGPerksUI Compose() => Theme.FullScreen(
         this,
         Stack(_sceneBackground = RawPicture().At(0, KITCHEN_RISE), Theme.Backdrop(Art.BuiltIn.PerksTable).Dock(Edge.Bottom, 1500)).Clipped(),
-        Theme.Plate(Theme.Engraving("PERKS_INTRODUCTION").AtSize(44).FillWidth().FillHeight()).Wide(760).Pin(Align.Top, 0, -330),
+        Theme.Plate(Theme.Engraving(Strings.PerksIntroduction).AtSize(44).FillWidth().FillHeight()).Wide(760).Pin(Align.Top, 0, -330),
         Column(
                 spacing: 4,
                 Row(
                     spacing: 16,
-                    Dish(FGPerks.ShuffleTruffles, Art.Common.PerkShuffleTruffles, "PERK_SHUFFLE_TRUFFLES"),
-                    Dish(FGPerks.Teacognition, Art.Common.PerkTeacognition, "PERK_TEACOGNITION")),
+                    Dish(FGPerks.ShuffleTruffles, Art.Common.PerkShuffleTruffles, Strings.PerkShuffleTruffles, Strings.PerkShuffleTrufflesDesc),
+                    Dish(FGPerks.Teacognition, Art.Common.PerkTeacognition, Strings.PerkTeacognition, Strings.PerkTeacognitionDesc)),
                 Row(
                     spacing: 16,
-                    Dish(FGPerks.ExtraThyme, Art.Common.PerkExtraThyme, "PERK_EXTRA_THYME"),
-                    Dish(FGPerks.FiveSquareMeals, Art.Common.PerkFiveSquareMeals, "PERK_FIVE_SQUARE_MEALS")))
+                    Dish(FGPerks.ExtraThyme, Art.Common.PerkExtraThyme, Strings.PerkExtraThyme, Strings.PerkExtraThymeDesc),
+                    Dish(FGPerks.FiveSquareMeals, Art.Common.PerkFiveSquareMeals, Strings.PerkFiveSquareMeals, Strings.PerkFiveSquareMealsDesc)))
             .Pin(Align.Top, 0, -436),
         _termsOfServiceButton = Theme.Control<CinderLabelButton>(
-            Make<CinderEmptyGraphic>(Theme.Caption("TERMS_OF_SERVICE").Italic().OnDark().OnOneLine().Stretch(0, 24, 0, 0)).Sized(640, 110).Pin(Align.Bottom)));
+            Make<CinderEmptyGraphic>(Theme.Caption(Strings.TermsOfService).Italic().OnDark().OnOneLine().Stretch(0, 24, 0, 0)).Sized(640, 110).Pin(Align.Bottom)));
 
-    private FGPerkItemView Dish(FGPerks argPerk, Sprite argPicture, string argKey) =>
-        _items[argPerk] = FGPerkItemView.Build(argPicture, argKey, argKey + "_DESC");
+    private FGPerkItemView Dish(FGPerks argPerk, Sprite argPicture, string argNameKey, string argDescriptionKey) =>
+        _items[argPerk] = FGPerkItemView.Build(argPicture, argNameKey, argDescriptionKey);
 }

@@ -42,7 +42,7 @@ public sealed partial class FGPerksUI() : FGTabScreen(FGHUD.HUDTabs.Perks)
         var (item, isEquipped) = (GetPerkView(argPerk), StateOf(argPerk).Equipped);
         item.ShowPerkView(true);
         item.ShowEquippedMarks(isEquipped);
-        item.PerkToggleButton.Label.SetLocalizationKey(isEquipped ? "UNEQUIP_PERK" : "EQUIP_PERK");
+        item.PerkToggleButton.Label.SetLocalizationKey(isEquipped ? Strings.UnequipPerk : Strings.EquipPerk);
         FGUIManager.ApplySpriteToLateBindedImage(item.PerkToggleBackground, isEquipped ? _redButtonBG : _greenButtonBG);
     }
 

@@ -17,19 +17,19 @@ public sealed partial class FGConsentPopup
         _acceptButtonCheckMark = tick.SceneObject;
 
         var sheet = Theme.Sheet(
-            Theme.Heading("CONSENT_TITLE"),
+            Theme.Heading(Strings.ConsentTitle),
             argClose: null,
-            Theme.Body("CONSENT_BODY").FillWidth(),
-            Theme.Body("CONSENT_PROMISE").Inked(Palette.Oxblood).FillWidth(),
+            Theme.Body(Strings.ConsentBody).FillWidth(),
+            Theme.Body(Strings.ConsentPromise).Inked(Palette.Oxblood).FillWidth(),
             Theme.Divider(),
             _acceptButton = Theme.Control<CinderButton>(
-                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick).Sized(104), Theme.Caption("CONSENT_ACCEPT").Ranged(TextAlignment.Left).FillWidth().FillHeight())
+                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick).Sized(104), Theme.Caption(Strings.ConsentAccept).Ranged(TextAlignment.Left).FillWidth().FillHeight())
                     .With(new CinderEmptyGraphic()).Sized(760, 150).Named("Accept"),
                 argHoverScale: 1.02f),
             Row(
                 Theme.SPACING,
-                _privacyPolicyButton = Theme.Button("PRIVACY_POLICY", ButtonStyle.Plum).Wide(410).Set(button => button.Label.FontSize = 40),
-                _continueButton = Theme.Button("CONSENT_CONTINUE", ButtonStyle.Green).Wide(350)));
+                _privacyPolicyButton = Theme.Button(Strings.PrivacyPolicy, ButtonStyle.Plum).Wide(410).Set(button => button.Label.FontSize = 40),
+                _continueButton = Theme.Button(Strings.ConsentContinue, ButtonStyle.Green).Wide(350)));
 
         // It is the first thing on the stage, so it brings its own room.
         return Theme.Popup(this, Column(spacing: -24, Theme.Backdrop(Art.BuiltIn.ConsentButler).Sized(900, 720), sheet), Theme.Wallpaper());

@@ -14,11 +14,11 @@ public sealed partial class FGRateUsPopup
         argTitle: null,
         argClose: null,
         _characterView = RawPicture().Sized(780, 600),
-        Theme.Title("RATE_US_TITLE").AtSize(66).FillWidth(),
-        Theme.Body("RATE_US_BODY").FillWidth(),
+        Theme.Title(Strings.RateUsTitle).AtSize(66).FillWidth(),
+        Theme.Body(Strings.RateUsBody).FillWidth(),
         Row(
                 Theme.SPACING,
-                _dismissButton = Theme.Button("RATE_US_DISMISS", ButtonStyle.Plum).Wide(330),
-                _rateButton = Theme.Button("RATE_US_RATE", ButtonStyle.Green).Wide(426))
+                _dismissButton = Theme.Button(Strings.RateUsDismiss, ButtonStyle.Plum).Wide(330),
+                _rateButton = Theme.Button(Strings.RateUsRate, ButtonStyle.Green).Wide(426))
             .Padded(0, 16, 0, 0)));
 }

@@ -51,7 +51,7 @@ public sealed partial class FGCodeBreakerGameUI
     });
 
     private static CinderLabelButton SubmitButton() =>
-        Theme.Button("SUBMIT_SEQUENCE", ButtonStyle.Red, Art.Game.Key).Sized(680, 168).Set(button => button.Label.FontSize = 66);
+        Theme.Button(Strings.SubmitSequence, ButtonStyle.Red, Art.Game.Key).Sized(680, 168).Set(button => button.Label.FontSize = 66);
 
     private FGCodeBreakerGameUI Compose() =>
         this.Stretch().Holding(Theme.SafeArea(
@@ -87,8 +87,8 @@ public sealed partial class FGCodeBreakerGameUI
 
     private Image ToolCase() => Picture(
         Art.Game.LockerCase,
-        Theme.Caption("EVIDENCE").AtSize(40).Italic().OnDark(Palette.Gilt).Ranged(TextAlignment.Left).OnOneLine().Place(48, 6, 340, 54),
-        Theme.Slip(Legend(Art.Common.CounterRightPlace, "LEGEND_RIGHT_PLACE"), Gap(4), Legend(Art.Common.CounterElsewhere, "LEGEND_ELSEWHERE"))
+        Theme.Caption(Strings.Evidence).AtSize(40).Italic().OnDark(Palette.Gilt).Ranged(TextAlignment.Left).OnOneLine().Place(48, 6, 340, 54),
+        Theme.Slip(Legend(Art.Common.CounterRightPlace, Strings.LegendRightPlace), Gap(4), Legend(Art.Common.CounterElsewhere, Strings.LegendElsewhere))
             .Padded(18, 0, 26, 4).Tall(50).Pin(Align.TopRight, -24, -10),
         _locker = EvidenceLocker.Of(_ => EvidenceContainer.InCase()).Place(74, 62, 932, 298).With(Theme.Arriving(Track.Alpha(Track.Self, 0.3f).To(1, 0.15f))),
         _submitView = Stack(Theme.Glow(980, 270), _submitSequenceButton = SubmitButton()).Stretch(0, 72, 0, 20).Hidden()

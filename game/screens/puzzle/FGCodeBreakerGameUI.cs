@@ -44,8 +44,8 @@ public sealed partial class FGCodeBreakerGameUI : CinderCanvasPresentableUI
         _characterSceneLightsOutView.SceneObject.SetActive(argLightsOut);
         if (argScenario is not null)
         {
-            _storyModeChapterLabel.SetLocalizationKey("CHAPTER_COUNT", argScenario.ChapterID + 1);
-            _storyModePuzzleLabel.SetLocalizationKey("PUZZLE_NUM", argScenario.ScenarioIndex + 1);
+            _storyModeChapterLabel.SetLocalizationKey(Strings.ChapterCount, argScenario.ChapterID + 1);
+            _storyModePuzzleLabel.SetLocalizationKey(Strings.PuzzleNum, argScenario.ScenarioIndex + 1);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class FGCodeBreakerGameUI : CinderCanvasPresentableUI
     {
         CinderUtils.ToSimpleNumberString((int)argMoves, _movesBuilder.Clear());
         _movesLabel.Text = _movesBuilder.ToString();
-        _movesCaption.SetLocalizationKey(argMoves == 1 ? "MOVE_LEFT" : "MOVES_LEFT");
+        _movesCaption.SetLocalizationKey(argMoves == 1 ? Strings.MoveLeft : Strings.MovesLeft);
     }
 
     public void SetDisplayTimeColor(Color argColor) => _timeLabel.Color = argColor;

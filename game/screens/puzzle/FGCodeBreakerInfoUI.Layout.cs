@@ -21,7 +21,7 @@ public sealed partial class FGCodeBreakerInfoUI
 
     private FGCodeBreakerInfoUI Compose()
     {
-        var zad = Staging.Detective()?.Set(figure => figure.PlayAnimationSet("Happy"));
+        var zad = Staging.Detective()?.Set(figure => figure.PlayAnimationSet(Poses.Zad.Happy));
         _card = Stack(
                 _zadView = Stack(Theme.Glow(1000, 1000).At(0, 330), zad).Sized(0).Pin(Align.Top, 0, -16),
                 Theme.Panel(Theme.Card(_requirementLabel = Theme.Heading().FillWidth().FillHeight()).Padded(56, 30, 60, 38).FillWidth().FillHeight()).Stretch(),

@@ -14,17 +14,17 @@ public sealed partial class FGCodeBreakerInfoUI : CinderCanvasPresentableUI
         var moves = argConfig.MoveTrackerModule?.TargetMoveRange.Maximum;
         _requirementLabel.SetText((minutes, moves) switch
         {
-            (null, null) => new("INTRO_DESC_SIMPLE"),
-            (null, _) => new("INTRO_DESC_MOVES", moves),
-            (_, null) => new("INTRO_DESC_TIME", minutes),
-            _ => new("INTRO_DESC_TIME_AND_MOVES", minutes, moves),
+            (null, null) => new(Strings.IntroDescSimple),
+            (null, _) => new(Strings.IntroDescMoves, moves),
+            (_, null) => new(Strings.IntroDescTime, minutes),
+            _ => new(Strings.IntroDescTimeAndMoves, minutes, moves),
         });
     }
 
     public void ConfigureViewForShuffleTruffles()
     {
         ShowFigures(argIsOpening: false);
-        _requirementLabel.SetLocalizationKey("PERK_SHUFFLE_IN_GAME");
+        _requirementLabel.SetLocalizationKey(Strings.PerkShuffleInGame);
     }
 
     /// <summary>Sends the card across. It takes as long as its own clip, whatever the duration.</summary>

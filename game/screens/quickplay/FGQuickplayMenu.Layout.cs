@@ -49,23 +49,23 @@ public sealed partial class FGQuickplayMenu
         var board = Theme.Panel(
                 Row(
                     spacing: 10,
-                    _easyPresetsButton = Preset("QUICK_PLAY_EASY", Art.MainScene.PresetEasy),
-                    _mediumPresetsButton = Preset("QUICK_PLAY_MEDIUM", Art.MainScene.PresetMedium),
-                    _hardPresetsButton = Preset("QUICK_PLAY_HARD", Art.MainScene.PresetHard),
-                    _randomPresetsButton = Preset("QUICK_PLAY_RANDOM", Art.Common.IconDice)),
+                    _easyPresetsButton = Preset(Strings.QuickPlayEasy, Art.MainScene.PresetEasy),
+                    _mediumPresetsButton = Preset(Strings.QuickPlayMedium, Art.MainScene.PresetMedium),
+                    _hardPresetsButton = Preset(Strings.QuickPlayHard, Art.MainScene.PresetHard),
+                    _randomPresetsButton = Preset(Strings.QuickPlayRandom, Art.Common.IconDice)),
                 Theme.Tray(
-                    Setting("QUICK_PLAY_SOLUTION_LENGTH", _solutionLengthOptions = Numbers(FGQuickPlaySettings.SOLUTION_LENGTH_OPTIONS)),
-                    Setting("QUICK_PLAY_EVIDENCE_AMOUNT", _evidenceAmountOptions = Numbers(FGQuickPlaySettings.EVIDENCE_AMOUNT_OPTIONS)),
-                    Setting("QUICK_PLAY_TIME_LIMIT", _timeLimitOptions = Numbers(FGQuickPlaySettings.TIME_LIMIT_OPTIONS)),
+                    Setting(Strings.QuickPlaySolutionLength, _solutionLengthOptions = Numbers(FGQuickPlaySettings.SOLUTION_LENGTH_OPTIONS)),
+                    Setting(Strings.QuickPlayEvidenceAmount, _evidenceAmountOptions = Numbers(FGQuickPlaySettings.EVIDENCE_AMOUNT_OPTIONS)),
+                    Setting(Strings.QuickPlayTimeLimit, _timeLimitOptions = Numbers(FGQuickPlaySettings.TIME_LIMIT_OPTIONS)),
                     Row(
                         spacing: 44,
-                        Setting("QUICK_PLAY_MOVE_LIMIT", _moveCountOptions = Numbers(FGQuickPlaySettings.MOVE_COUNT_OPTIONS)).Wide(410),
-                        Setting("QUICK_PLAY_LIGHTS_OUT", _lightsOutModeOptions = OptionRow.Of(
-                            Theme.Option("QUICK_PLAY_LIGHTS_OUT_OFF", Art.Common.IconCandleLit).Silent(),
-                            Theme.Option("QUICK_PLAY_LIGHTS_OUT_ON", Art.Common.IconCandleOut).Silent()))))
+                        Setting(Strings.QuickPlayMoveLimit, _moveCountOptions = Numbers(FGQuickPlaySettings.MOVE_COUNT_OPTIONS)).Wide(410),
+                        Setting(Strings.QuickPlayLightsOut, _lightsOutModeOptions = OptionRow.Of(
+                            Theme.Option(Strings.QuickPlayLightsOutOff, Art.Common.IconCandleLit).Silent(),
+                            Theme.Option(Strings.QuickPlayLightsOutOn, Art.Common.IconCandleOut).Silent()))))
                     .FillHeight(),
-                _startGameButton = Theme.Button("QUICK_PLAY_START", ButtonStyle.Red).Wide(520).Silent(),
-                Theme.TitlePlate(Theme.Heading("QUICK_PLAY")))
+                _startGameButton = Theme.Button(Strings.QuickPlayStart, ButtonStyle.Red).Wide(520).Silent(),
+                Theme.TitlePlate(Theme.Heading(Strings.QuickPlay)))
             .Padded(36, 104, 42, 44).Sized(1016, BOARD_HEIGHT).Pin(Align.Bottom, 3, 8);
 
         Theme.Drawer(this, board, BOARD_HEIGHT + 40, out var shade);

@@ -44,7 +44,7 @@ public sealed partial class FGResultsScreen
     /// <summary>The detective, looking over the top of a report that he is not proud of.</summary>
     private static StackLayout Dejection() => Stack(
             Theme.Glow(1000, 900).Tinted(Palette.Lamplight.WithAlpha(0.5f)),
-            Stack(Staging.Detective()?.Set(figure => figure.PlayAnimationSet("Worried"))).Sized(0).Pin(Align.Bottom, 0, -12).Scaled(0.84f))
+            Stack(Staging.Detective()?.Set(figure => figure.PlayAnimationSet(Poses.Zad.Worried))).Sized(0).Pin(Align.Bottom, 0, -12).Scaled(0.84f))
         .Sized(600, 650);
 
     private static Track[] Falling(Image argDrip, int argIndex) =>
@@ -89,10 +89,10 @@ public sealed partial class FGResultsScreen
 
     private LineLayout Buttons() => Row(
         spacing: 32,
-        _returnButton = Theme.Button("RETURN", ButtonStyle.Plum).Sized(400, 140).Silent(),
+        _returnButton = Theme.Button(Strings.Return, ButtonStyle.Plum).Sized(400, 140).Silent(),
         Stack(
                 _continueButtonGlow = Theme.Glow(860, 340).Floating(),
-                _continueButton = Theme.Button("CONTINUE", ButtonStyle.Green).Sized(500, 140).Silent())
+                _continueButton = Theme.Button(Strings.Continue, ButtonStyle.Green).Sized(500, 140).Silent())
             .Sized(500, 140));
 
     /// <summary>The place for the seal, and the clip in which wax drips into a pool there and the stamp jolts the report.</summary>

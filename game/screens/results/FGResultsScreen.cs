@@ -81,7 +81,7 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     private void SetupHeaderLabels(FGCodeBreakerScene argConfig, bool argHasFailed)
     {
         _infoLabel.SceneObject.SetActive(true);
-        _placardLabel.SetLocalizationKey(argHasFailed ? "FAILURE_RESULT" : "RESULTS_SUCCESS_HEADER");
+        _placardLabel.SetLocalizationKey(argHasFailed ? Strings.FailureResult : Strings.ResultsSuccessHeader);
         if (argConfig.GameType == FGGameType.StoryMode && FGDataManager.Instance.LastLoadedScenario is { } scenario)
         {
             ConfigureForStoryModeHeader(scenario);
@@ -98,21 +98,21 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
 
     private void ConfigureForStoryModeHeader(FGStoryModeScenarioInfo argScenario)
     {
-        _headerLabel.SetLocalizationKey("CHAPTER_COUNT", argScenario.ChapterID + 1);
-        _infoLabel.SetLocalizationKey("PUZZLE_COUNT", argScenario.ScenarioIndex + 1);
+        _headerLabel.SetLocalizationKey(Strings.ChapterCount, argScenario.ChapterID + 1);
+        _infoLabel.SetLocalizationKey(Strings.PuzzleCount, argScenario.ScenarioIndex + 1);
         _subheaderLabel.SetLocalizationKey(argScenario.Scenario.ScenarioName);
     }
 
     private void ConfigureForProfessorsChallengeHeader(FGCodeBreakerScene argConfig)
     {
-        _headerLabel.SetLocalizationKey("PROFESSORS_CHALLENGE");
+        _headerLabel.SetLocalizationKey(Strings.ProfessorsChallenge);
         _infoLabel.SetOverrideText(CinderLocalizationManager.Instance?.GetLocalizedShortDateTimeString(argConfig.GameDate));
         ConfigureSubHeaderForGameType(argConfig);
     }
 
     private void ConfigureQuickPlayHeader(FGCodeBreakerScene argConfig)
     {
-        _headerLabel.SetLocalizationKey("QUICK_PLAY");
+        _headerLabel.SetLocalizationKey(Strings.QuickPlay);
         _infoLabel.SceneObject.SetActive(false);
         ConfigureSubHeaderForGameType(argConfig);
     }
@@ -120,14 +120,14 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     private void ConfigureSubHeaderForGameType(FGCodeBreakerScene argConfig) =>
         _subheaderLabel.SetLocalizationKey((argConfig.LightsOutModeOn, argConfig.IsTimerModuleEnabled, argConfig.IsMoveTrackerModuleEnabled) switch
         {
-            (true, true, true) => "TIME_AND_MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
-            (true, true, false) => "TIME_LIMITED_LIGHTS_OUTS_PUZZLE",
-            (true, false, true) => "MOVE_LIMITED_LIGHTS_OUT_PUZZLE",
-            (true, false, false) => "LIGHTS_OUT_PUZZLE",
-            (false, true, true) => "TIME_AND_MOVE_LIMITED_PUZZLE",
-            (false, true, false) => "TIME_LIMITED_PUZZLE",
-            (false, false, true) => "MOVE_LIMITED_PUZZLE",
-            (false, false, false) => "STANDARD_PUZZLE",
+            (true, true, true) => Strings.TimeAndMoveLimitedLightsOutPuzzle,
+            (true, true, false) => Strings.TimeLimitedLightsOutsPuzzle,
+            (true, false, true) => Strings.MoveLimitedLightsOutPuzzle,
+            (true, false, false) => Strings.LightsOutPuzzle,
+            (false, true, true) => Strings.TimeAndMoveLimitedPuzzle,
+            (false, true, false) => Strings.TimeLimitedPuzzle,
+            (false, false, true) => Strings.MoveLimitedPuzzle,
+            (false, false, false) => Strings.StandardPuzzle,
         });
 
     private void SetupEvidence(FGCodeBreakerCode[] argSolution, bool argHasFailed)
@@ -143,14 +143,14 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     private void SetupResultsLabels(FGCodeBreakerResults argResults, bool argHasFailed)
     {
         _resultsLabelParent.SceneObject.SetActive(!argHasFailed);
-        _totalMoves.Show("RESULTS_TOTAL_MOVES", argResults.TotalMoves.ToString(CultureInfo.InvariantCulture), argResults.MovesNewGlobalBest);
-        _finalTime.Show("RESULTS_FINAL_TIME", CinderUtils.GetMinutesAndSecondsTimeString(argResults.FinalTime), argResults.TimeNewGlobalBest);
+        _totalMoves.Show(Strings.ResultsTotalMoves, argResults.TotalMoves.ToString(CultureInfo.InvariantCulture), argResults.MovesNewGlobalBest);
+        _finalTime.Show(Strings.ResultsFinalTime, CinderUtils.GetMinutesAndSecondsTimeString(argResults.FinalTime), argResults.TimeNewGlobalBest);
     }
 
     private void SetupNavigationButtons(Action? argOnContinue, bool argHasFailed)
     {
         _returnButton.SceneObject.SetActive(argHasFailed);
-        _continueButton.Label.SetLocalizationKey(argHasFailed ? "TRY_AGAIN" : "CONTINUE");
+        _continueButton.Label.SetLocalizationKey(argHasFailed ? Strings.TryAgain : Strings.Continue);
         if (argHasFailed)
         {
             Offer(_returnButton, "Return", argOnContinue);

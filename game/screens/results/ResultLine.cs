@@ -13,7 +13,7 @@ public sealed class ResultLine : Component
         var line = Column(spacing: 4).Padded(0, 20, 0, 0).Aligned(Align.Top).FillWidth().Ensure<ResultLine>();
         return line.Holding(
             Row(spacing: 6, Picture(argIcon).Sized(68), line._label = Theme.Heading().AtSize(50).OnOneLine()),
-            line._bestVisuals = Row(spacing: 8, Star(), Theme.Caption("RESULTS_NEW_BEST").Inked(Palette.Cream).OnOneLine(), Star())
+            line._bestVisuals = Row(spacing: 8, Star(), Theme.Caption(Strings.ResultsNewBest).Inked(Palette.Cream).OnOneLine(), Star())
                 .Padded(18, 0, 18, 2).Tall(56).Backed(Palette.Oxblood, 28));
 
         static Image Star() => Picture(Art.Common.IconStar).Sized(38);

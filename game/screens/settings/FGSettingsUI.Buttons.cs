@@ -67,7 +67,7 @@ public sealed partial class FGSettingsUI
     {
         if (!argWasSuccess)
         {
-            ShowNotice("ERROR", "SOCIAL_ERROR_DESC")?.Offer("OK");
+            ShowNotice(Strings.Error, Strings.SocialErrorDesc)?.Offer(Strings.Ok);
         }
         else if (IsOnTop)
         {
@@ -117,13 +117,13 @@ public sealed partial class FGSettingsUI
         // There is no way past this notice: it asks the player to start the game again.
         if (!argHasConsent)
         {
-            ShowNotice("PRIVACY_CONSENT", "PRIVACY_CONSENT_REVOKED_MESSAGE");
+            ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentRevokedMessage);
         }
     }
 
     private void OnPrivacyConsentFailedToOpen(string argReason)
     {
-        ShowNotice("PRIVACY_CONSENT", "PRIVACY_CONSENT_OPEN_FAILED")?.Offer("OK");
+        ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentOpenFailed)?.Offer(Strings.Ok);
         CinderLog.LogError(argReason);
         StopWaitingForConsentPage();
     }

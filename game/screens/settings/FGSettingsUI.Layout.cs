@@ -31,29 +31,29 @@ public sealed partial class FGSettingsUI
     private FGSettingsUI Compose() => Theme.Popup(this, Theme.Panel(
             Row(
                 spacing: 12,
-                SwitchNiche.Build("SETTINGS_SOUND_EFFECTS", Art.Common.NicheBellOff, Art.Common.NicheBellOn, _sfxSlider = Theme.Switch()),
-                SwitchNiche.Build("SETTINGS_MUSIC", Art.Common.NicheMusicBoxOff, Art.Common.NicheMusicBoxOn, _musicSlider = Theme.Switch()),
-                SwitchNiche.Build("SETTINGS_SCREEN_TIMEOUT", Art.Common.NicheLampOff, Art.Common.NicheLampOn, _screenTimeoutSlider = Theme.Switch())),
+                SwitchNiche.Build(Strings.SettingsSoundEffects, Art.Common.NicheBellOff, Art.Common.NicheBellOn, _sfxSlider = Theme.Switch()),
+                SwitchNiche.Build(Strings.SettingsMusic, Art.Common.NicheMusicBoxOff, Art.Common.NicheMusicBoxOn, _musicSlider = Theme.Switch()),
+                SwitchNiche.Build(Strings.SettingsScreenTimeout, Art.Common.NicheLampOff, Art.Common.NicheLampOn, _screenTimeoutSlider = Theme.Switch())),
             Theme.Tray(
-                    Theme.Caption("SETTINGS_LANGUAGE").OnDark(Palette.Gilt).AtSize(40).Tall(48),
-                    _languageOptions = OptionRow.Of([.. LANGUAGES.Select(choice => Language(choice.Name))]))
+                    Theme.Caption(Strings.SettingsLanguage).OnDark(Palette.Gilt).AtSize(40).Tall(48),
+                    _languageOptions = OptionRow.Of([.. LANGUAGES.Select(choice => Language(FGLocalizationManager.HasFontFor(choice.Language) ? choice.Name : $"{choice.Language}"))]))
                 .Padded(28, 26, 22, 26).FillWidth().Set(tray => tray.Spacing = 10),
             Column(
                 spacing: 10,
                 Row(
                     spacing: 12,
-                    _howToPlayButton = Drawer("HOW_TO_PLAY", Art.Common.DrawerManual),
-                    _socialButton = Drawer("SETTINGS_GOOGLE_PLAY_GAMES", Art.Common.DrawerCup)),
+                    _howToPlayButton = Drawer(Strings.HowToPlay, Art.Common.DrawerManual),
+                    _socialButton = Drawer(Strings.SettingsGooglePlayGames, Art.Common.DrawerCup)),
                 Row(
                     spacing: 12,
-                    _contactButton = Drawer("SETTINGS_CONTACT", Art.Common.DrawerLetter),
-                    _websiteButton = Drawer("SETTINGS_WEBSITE", Art.Common.DrawerGlobe)),
+                    _contactButton = Drawer(Strings.SettingsContact, Art.Common.DrawerLetter),
+                    _websiteButton = Drawer(Strings.SettingsWebsite, Art.Common.DrawerGlobe)),
                 Row(
                     spacing: 12,
-                    _creditsButton = Drawer("CREDITS", Art.Common.DrawerRosette),
-                    _privacyPolicyButton = Drawer("PRIVACY_POLICY", Art.Common.DrawerKeyhole)),
-                _privacyConsentButton = Drawer("PRIVACY_CONSENT", Art.Common.DrawerSignature)),
-            Theme.TitlePlate(Theme.Heading("SETTINGS")),
+                    _creditsButton = Drawer(Strings.Credits, Art.Common.DrawerRosette),
+                    _privacyPolicyButton = Drawer(Strings.PrivacyPolicy, Art.Common.DrawerKeyhole)),
+                _privacyConsentButton = Drawer(Strings.PrivacyConsent, Art.Common.DrawerSignature)),
+            Theme.TitlePlate(Theme.Heading(Strings.Settings)),
             _closeButton = Theme.CloseButton().Floating().Pin(Align.TopRight, -44, -28).Pivoted(0.5f, 0.5f))
         .Padded(44, 108, 50, 64).Wide(1006));
 }

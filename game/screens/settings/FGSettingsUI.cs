@@ -94,7 +94,11 @@ public sealed partial class FGSettingsUI : FGMenuView
 
     private void OnLanguageButtonPressed(SystemLanguage argLanguage)
     {
-        if (argLanguage != Texts.LoadedLanguage)
+        if (!FGLocalizationManager.HasFontFor(argLanguage))
+        {
+            ShowNotice(Strings.Error, Strings.NoJapaneseFont)?.Offer(Strings.Ok);
+        }
+        else if (argLanguage != Texts.LoadedLanguage)
         {
             Texts.ChangeLocalizationLanguage(argLanguage);
         }

@@ -27,7 +27,7 @@ public sealed partial class FGStatisticsUI
         Theme.Backdrop(Art.BuiltIn.StatisticsLedger),
         Column(
             [
-                Line(Theme.Title("STATISTICS_LEDGER").AtSize(62).OnOneLine(), ColumnHead("STATISTICS_OVERALL"), ColumnHead("QUICK_PLAY")),
+                Line(Theme.Title(Strings.StatisticsLedger).AtSize(62).OnOneLine(), ColumnHead(Strings.StatisticsOverall), ColumnHead(Strings.QuickPlay)),
                 Gap(16),
                 .. ENTRIES.Select(entry => Line(
                     Theme.Body(entry.Key),
@@ -35,7 +35,7 @@ public sealed partial class FGStatisticsUI
                     Figure(entry, FGGameType.QuickPlay))),
             ])
             .Pin(Align.TopLeft, 158, -492),
-        _resetStatsButton = Theme.Button("STATISTICS_RESET_STATISTICS", ButtonStyle.Red).Pin(Align.Bottom, 0, 36));
+        _resetStatsButton = Theme.Button(Strings.StatisticsResetStatistics, ButtonStyle.Red).Pin(Align.Bottom, 0, 36));
 
     private CinderRichLocalizedLabel Figure(Entry argEntry, FGGameType argType)
     {

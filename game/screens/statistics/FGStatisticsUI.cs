@@ -9,14 +9,14 @@ public sealed partial class FGStatisticsUI() : FGTabScreen(FGHUD.HUDTabs.Statist
 
     private static readonly Entry[] ENTRIES =
     [
-        new("STATISTICS_PUZZLES_SOLVED", SolvedOfFinished),
-        new("STATISTICS_BEST_TIME", type => Records.GetBestTimeRecord(type).PrettyString()),
-        new("STATISTICS_AVERAGE_TIME", type => Records.GetAverageTimeRecord(type).PrettyString()),
-        new("STATISTICS_FEWEST_MOVES", type => Records.GetFewestMovesRecord(type).PrettyString()),
-        new("STATISTICS_AVERAGE_MOVES", type => Records.GetAverageMovesRecord(type).PrettyString()),
-        new("STATISTICS_AVERAGE_HINTS", type => Records.GetAverageHintsRecord(type).PrettyString()),
-        new("STATISTICS_BEST_STREAK", type => Records.GetBestWinStreakRecord(type).PrettyString(), IsQuickPlayOnly: true),
-        new("STATISTICS_CURRENT_STREAK", type => Records.GetCurrentWinStreakRecord(type).PrettyString(), IsQuickPlayOnly: true),
+        new(Strings.StatisticsPuzzlesSolved, SolvedOfFinished),
+        new(Strings.StatisticsBestTime, type => Records.GetBestTimeRecord(type).PrettyString()),
+        new(Strings.StatisticsAverageTime, type => Records.GetAverageTimeRecord(type).PrettyString()),
+        new(Strings.StatisticsFewestMoves, type => Records.GetFewestMovesRecord(type).PrettyString()),
+        new(Strings.StatisticsAverageMoves, type => Records.GetAverageMovesRecord(type).PrettyString()),
+        new(Strings.StatisticsAverageHints, type => Records.GetAverageHintsRecord(type).PrettyString()),
+        new(Strings.StatisticsBestStreak, type => Records.GetBestWinStreakRecord(type).PrettyString(), IsQuickPlayOnly: true),
+        new(Strings.StatisticsCurrentStreak, type => Records.GetCurrentWinStreakRecord(type).PrettyString(), IsQuickPlayOnly: true),
     ];
 
     private static FGStatistics Records => FGDataManager.Instance.Statistics;
@@ -37,9 +37,9 @@ public sealed partial class FGStatisticsUI() : FGTabScreen(FGHUD.HUDTabs.Statist
     }
 
     private void OnResetStatisticsButtonPressed() => UI.CreateAndShowPopup()
-        ?.Say("STATISTICS_RESET_STATISTICS_WARNING_HEADER", "STATISTICS_RESET_STATISTICS_WARNING_BODY")
-        .Offer("POPUP_NO_WAIT")
-        .Offer("POPUP_YES", ResetStatistics);
+        ?.Say(Strings.StatisticsResetStatisticsWarningHeader, Strings.StatisticsResetStatisticsWarningBody)
+        .Offer(Strings.PopupNoWait)
+        .Offer(Strings.PopupYes, ResetStatistics);
 
     private void ResetStatistics()
     {

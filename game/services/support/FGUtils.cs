@@ -16,7 +16,7 @@ public static class FGUtils
     private static FGAddressSheet Addresses => FGAddressSheet.Read(FGSheetSource.BuiltIn);
 
     public static void ComposeCustomerServiceEmail() => CinderUtils.ComposeEmail(
-        CinderLocalizationManager.Instance!["OPEN_EMAIL"], "Quibbleworth Support", new FGCustomerServiceProvider().ToString(), SUPPORT_EMAIL_ADDRESS);
+        CinderLocalizationManager.Instance![Strings.OpenEmail], "Quibbleworth Support", new FGCustomerServiceProvider().ToString(), SUPPORT_EMAIL_ADDRESS);
 
     public static void OpenCompanyPrivacyPolicyPage() => CinderUtils.OpenURL(PRIVACY_POLICY_URL);
 

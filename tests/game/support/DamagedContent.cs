@@ -1,25 +1,40 @@
 namespace Foxglove.Tests;
 
-/// <summary>A copy of the baked content that lacks every file whose path contains the given text.</summary>
-public sealed class DamagedContent(string argMissing) : IDisposable
+/// <summary>A copy of the baked content in which every file whose path contains the given text is missing, or is cut in half.</summary>
+public sealed class DamagedContent(string argDamaged, bool argIsCutShort = false) : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
+
+    /// <summary>The path of every baked file from the content folder.</summary>
+    public static IEnumerable<string> Files =>
+        Directory.GetFiles(Intact, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Intact, file).Replace('\\', '/')).Order();
+
+    private static string Intact => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Points a host at the copy, and lets it complain of what is missing.</summary>
     public void UseFor(HeadlessHost argHost)
     {
-        foreach (var file in Directory.GetFiles(argHost.ContentFolder, "*", SearchOption.AllDirectories))
+        argHost.ContentFolder = _folder["content"];
+        argHost.Log.Tolerate(nameof(CinderResourceManager));
+        if (Directory.Exists(argHost.ContentFolder))
         {
-            var path = Path.GetRelativePath(argHost.ContentFolder, file).Replace('\\', '/');
-            if (!path.Contains(argMissing))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(_folder[path])!);
-                File.Copy(file, _folder[path], overwrite: true);
-            }
+            return;
         }
 
-        argHost.ContentFolder = _folder.Path;
-        argHost.Log.Tolerate(nameof(CinderResourceManager));
+        foreach (var path in Files.Where(path => argIsCutShort || !path.Contains(argDamaged)))
+        {
+            var (original, copy) = (Path.Combine(Intact, path), Path.Combine(argHost.ContentFolder, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (path.Contains(argDamaged))
+            {
+                var bytes = File.ReadAllBytes(original);
+                File.WriteAllBytes(copy, bytes[..(bytes.Length / 2)]);
+            }
+            else
+            {
+                File.CreateSymbolicLink(copy, original);
+            }
+        }
     }
 
     public void Dispose() => _folder.Dispose();

@@ -25,6 +25,8 @@ internal sealed class AnimationScript(ScriptLine argHeading)
     private float _mixSeconds = 0.3f;
 
     /// <summary>Reads "animation NAME [SECONDS] [repeat SECONDS] [mix SECONDS]".</summary>
+    public string Name => argHeading.Words[1];
+
     public void ReadHeading(ScriptLine argLine)
     {
         var words = argLine.Words[2..];
@@ -52,7 +54,7 @@ internal sealed class AnimationScript(ScriptLine argHeading)
     public void SetChannel(ScriptLine argLine) => _channels[argLine.Words[0]] = argLine;
 
     public RigAnimation Compile(Figure argFigure) => new(
-        argHeading.Words[1], _duration, _repeatFrom, _mixSeconds, Problems.ConvertAll(_channels.Values, line => ReadChannel(line, argFigure)));
+        Name, _duration, _repeatFrom, _mixSeconds, Problems.ConvertAll(_channels.Values, line => ReadChannel(line, argFigure)));
 
     private RigChannel ReadChannel(ScriptLine argLine, Figure argFigure)
     {

@@ -1,8 +1,9 @@
+using System.Text;
 using Foxglove;
 
 namespace Quibbleworth.Baker;
 
-/// <summary>Ships the sheets as they are, after reading them as the game will and following their references.</summary>
+/// <summary>Ships the sheets as text, after reading them as the game will and following their references.</summary>
 public static class SheetStep
 {
     private const string FOLDER = "data";
@@ -16,7 +17,7 @@ public static class SheetStep
             yield return new Recipe(Outputs.BuiltIn($"Data/{name}.txt"), [.. sheets, .. StringStep.FilesOf(argContent), .. DialogueScript.FilesOf(argContent)], _ =>
             {
                 Check(argContent, name);
-                return sheet.Bytes;
+                return Encoding.UTF8.GetBytes($"{sheet.Text}\n{FGSheetSource.LAST_LINE}\n");
             });
         }
     }

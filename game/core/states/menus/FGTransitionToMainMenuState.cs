@@ -63,7 +63,7 @@ public class FGTransitionToMainMenuState : FGLoadingState
         }
         else
         {
-            QuitForMissingContent("Main Menu Atlas failed to load!");
+            FGInstallation.QuitForMissingContent("Main Menu Atlas failed to load!");
         }
     }
 

@@ -92,7 +92,7 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
         });
     }
 
-    private void AskBeforeQuitting() => UI.CreateAndShowPopup()?.Say("QUIT_HEADER", "QUIT_DESC").Offer("POPUP_YES", QuitGame).Offer("POPUP_NO");
+    private void AskBeforeQuitting() => UI.CreateAndShowPopup()?.Say(Strings.QuitHeader, Strings.QuitDesc).Offer(Strings.PopupYes, QuitGame).Offer(Strings.PopupNo);
 
     private void QuitGame()
     {

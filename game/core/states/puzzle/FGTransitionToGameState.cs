@@ -70,7 +70,7 @@ public sealed class FGTransitionToGameState : FGLoadingState
         }
         else
         {
-            QuitForMissingContent("Game Atlas not loaded!");
+            FGInstallation.QuitForMissingContent("Game Atlas not loaded!");
         }
     }
 

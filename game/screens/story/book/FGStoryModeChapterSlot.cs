@@ -27,7 +27,7 @@ public sealed class FGStoryModeChapterSlot : Component
         _picture.Alpha = argIsLocked ? LOCKED_ALPHA : 1;
     }
 
-    public void SetChapterNumber(int argIndex) => _chapterNameLabel.SetLocalizationKey("CHAPTER_COUNT", argIndex);
+    public void SetChapterNumber(int argIndex) => _chapterNameLabel.SetLocalizationKey(Strings.ChapterCount, argIndex);
 
     public void SetRanks(FGResultRank[] argRanks)
     {

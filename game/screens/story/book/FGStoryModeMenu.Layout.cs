@@ -14,14 +14,14 @@ public sealed partial class FGStoryModeMenu
 
     private static readonly (string TitleKey, Sprite Picture)[] CHAPTERS =
     [
-        ("CHAPTER_1_TITLE", Art.MainScene.Chapter1),
-        ("CHAPTER_2_TITLE", Art.MainScene.Chapter2),
-        ("CHAPTER_3_TITLE", Art.MainScene.Chapter3),
-        ("CHAPTER_4_TITLE", Art.MainScene.Chapter4),
-        ("CHAPTER_5_TITLE", Art.MainScene.Chapter5),
-        ("CHAPTER_6_TITLE", Art.MainScene.Chapter6),
-        ("CHAPTER_7_TITLE", Art.MainScene.Chapter7),
-        ("CHAPTER_8_TITLE", Art.MainScene.Chapter8),
+        (Strings.Chapter1Title, Art.MainScene.Chapter1),
+        (Strings.Chapter2Title, Art.MainScene.Chapter2),
+        (Strings.Chapter3Title, Art.MainScene.Chapter3),
+        (Strings.Chapter4Title, Art.MainScene.Chapter4),
+        (Strings.Chapter5Title, Art.MainScene.Chapter5),
+        (Strings.Chapter6Title, Art.MainScene.Chapter6),
+        (Strings.Chapter7Title, Art.MainScene.Chapter7),
+        (Strings.Chapter8Title, Art.MainScene.Chapter8),
     ];
 
     private Block _darkeningView = null!;
@@ -99,11 +99,11 @@ public sealed partial class FGStoryModeMenu
             Leaf(Entries(288, _chapterSlots[..half])).With(out _tableOfContentsPageOne),
             ContinueCard().Place(MARGIN, 50, ENTRY_WIDTH, 228),
             Row(
-                    _previousPageButton = PageButton("STORY_PREVIOUS_PAGE", out _previousButtonGray, out _previousButtonGroup),
+                    _previousPageButton = PageButton(Strings.StoryPreviousPage, out _previousButtonGray, out _previousButtonGroup),
                     Spring(),
                     Picture(Art.Common.Flourish).Sized(204, 34),
                     Spring(),
-                    _nextPageButton = PageButton("STORY_NEXT_PAGE", out _nextButtonGray, out _nextButtonGroup))
+                    _nextPageButton = PageButton(Strings.StoryNextPage, out _nextButtonGray, out _nextButtonGroup))
                 .Wide(ENTRY_WIDTH).Pin(Align.BottomLeft, MARGIN, 46));
         _tableOfContentsView = contents.Pivoted(0, 0.5f).SceneObject;
         return contents;
@@ -116,7 +116,7 @@ public sealed partial class FGStoryModeMenu
             _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 456, 108),
             Stack(
                     _continueGlowSprite = Theme.Glow(460, 260),
-                    _continueCurrentPuzzleButton = Theme.Button("CONTINUE", ButtonStyle.Green).Wide(306).Silent())
+                    _continueCurrentPuzzleButton = Theme.Button(Strings.Continue, ButtonStyle.Green).Wide(306).Silent())
                 .Place(522, 52, 306, 124));
 
     private Image ChapterListing(out Image argShadow)
@@ -130,7 +130,7 @@ public sealed partial class FGStoryModeMenu
             _puzzleSlots.Length > PUZZLES_PER_CHAPTER
                 ? Scrolling(Column(spacing: 6, _puzzleSlots)).Place(MARGIN, 324, ENTRY_WIDTH, 850)
                 : Entries(324, _puzzleSlots),
-            _backToTOCButton = Theme.Button("STORY_CONTENTS", ButtonStyle.Plum, Art.Common.IconLeft).Silent().Pin(Align.BottomLeft, MARGIN, 46),
+            _backToTOCButton = Theme.Button(Strings.StoryContents, ButtonStyle.Plum, Art.Common.IconLeft).Silent().Pin(Align.BottomLeft, MARGIN, 46),
             argShadow = Shadow());
         _chapterDetailView = listing.Hidden().SceneObject;
         return listing;

@@ -33,8 +33,8 @@ public sealed partial class FGStoryModeMenu
 
     private void RefreshNextAvailableChapterView()
     {
-        _currentChapterLabel.SetLocalizationKey("CHAPTER_COUNT", _latestScenarioInfo.ChapterID + 1);
-        _currentChapterPuzzleNumLabel.SetLocalizationKey("PUZZLE_COUNT", _latestScenarioInfo.ScenarioIndex + 1);
+        _currentChapterLabel.SetLocalizationKey(Strings.ChapterCount, _latestScenarioInfo.ChapterID + 1);
+        _currentChapterPuzzleNumLabel.SetLocalizationKey(Strings.PuzzleCount, _latestScenarioInfo.ScenarioIndex + 1);
         _currentChapterPuzzleNameLabel.SetLocalizationKey(_latestScenarioInfo.Scenario.ScenarioName);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class FGStoryModeMenu
 
     private void RefreshChapterDetailView()
     {
-        _chapterDetailHeader.SetLocalizationKey("CHAPTER_COUNT", _selectedChapter + 1);
+        _chapterDetailHeader.SetLocalizationKey(Strings.ChapterCount, _selectedChapter + 1);
         _chapterDetailTitle.SetLocalizationKey(CHAPTERS[_selectedChapter].TitleKey);
         _chapterDetailPicture.Sprite = CHAPTERS[_selectedChapter].Picture;
 

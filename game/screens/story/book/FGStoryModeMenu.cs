@@ -105,7 +105,7 @@ public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneB
         base.OnCreated();
         WireButtons();
         _latestScenarioInfo = Data.GetNextAvailableScenario(_currentCampaignID);
-        _continueCurrentPuzzleButton.Label.SetLocalizationKey(_latestScenarioInfo is { ChapterID: 0, ScenarioIndex: 0 } ? "BEGIN_STORY" : "CONTINUE");
+        _continueCurrentPuzzleButton.Label.SetLocalizationKey(_latestScenarioInfo is { ChapterID: 0, ScenarioIndex: 0 } ? Strings.BeginStory : Strings.Continue);
         _currentView = StoryModeMenuViews.TableOfContents;
         _currentTOCPage = Math.Min(_latestScenarioInfo.ChapterID / (_chapterSlots.Length / 2), 1);
     }

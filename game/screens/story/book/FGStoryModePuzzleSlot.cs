@@ -29,7 +29,7 @@ public sealed class FGStoryModePuzzleSlot : Component
     {
         var data = FGDataManager.Instance;
         var scenario = data.StoryModeCampaigns[argCampaignID].GetScenario(argChapterIndex, argPuzzleIndex);
-        _puzzleInfoLabel.SetLocalizationKey("PUZZLE_COUNT", argPuzzleIndex + 1);
+        _puzzleInfoLabel.SetLocalizationKey(Strings.PuzzleCount, argPuzzleIndex + 1);
         _puzzleNameLabel.SetLocalizationKey(scenario.ScenarioName);
 
         var progress = data.StoryModeProgress.GetOrCreateCampaignProgress(argCampaignID);
@@ -55,8 +55,8 @@ public sealed class FGStoryModePuzzleSlot : Component
             _puzzleNameLabel = Theme.Engraving().AtSize(46).Ranged(TextAlignment.Left).Place(156, 54, 432, 88),
             Stack(
                     _playButtonGlow = Theme.Glow(440, 260).Tinted(Palette.Brass),
-                    _playButton = Button("STORY_PLAY", ButtonStyle.Green),
-                    _replayButton = Button("STORY_REPLAY", ButtonStyle.Brass),
+                    _playButton = Button(Strings.StoryPlay, ButtonStyle.Green),
+                    _replayButton = Button(Strings.StoryReplay, ButtonStyle.Brass),
                     _lockedButton = Theme.Control<CinderButton>(Picture(Art.Common.IconLock), argHoverScale: 1, argDims: false)
                         .Set(button => button.Interactable = false).Named("Locked"))
                 .Sized(BUTTON_WIDTH, 124).Pin(Align.Right, -22, 0));

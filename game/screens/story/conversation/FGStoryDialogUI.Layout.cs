@@ -88,7 +88,7 @@ public sealed partial class FGStoryDialogUI
         Row(
                 spacing: 16,
                 Picture(Art.Common.SkipDial, _holdToSkipFill = Picture(Art.Common.SkipFill).Named("SkipFill")),
-                Theme.Caption("HOLD_TO_SKIP").OnDark())
+                Theme.Caption(Strings.HoldToSkip).OnDark())
             .Set(_ => (_holdToSkipFill.Fill, _holdToSkipFill.FillAmount) = (ImageFill.Clockwise, 0))
             .Pin(Align.Bottom, 0, 14);
 

@@ -30,8 +30,8 @@ public sealed partial class FGStoryDialogUI : CinderPresentableUI, IDialogueUI
 
     public void ConfigureWithScenario(FGStoryModeScenarioInfo argInfo)
     {
-        _chapterNumLabel.SetLocalizationKey("CHAPTER_COUNT", argInfo.ChapterID + 1);
-        _puzzleNumLabel.SetLocalizationKey("PUZZLE_NUM", argInfo.ScenarioIndex + 1);
+        _chapterNumLabel.SetLocalizationKey(Strings.ChapterCount, argInfo.ChapterID + 1);
+        _puzzleNumLabel.SetLocalizationKey(Strings.PuzzleNum, argInfo.ScenarioIndex + 1);
         _puzzleNameLabel.SetLocalizationKey(argInfo.Scenario.ScenarioName);
     }
 
