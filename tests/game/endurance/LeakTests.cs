@@ -10,8 +10,8 @@ public sealed class LeakTests
     [Fact]
     public void AfterTwoHundredPuzzlesTheGameHoldsNoMoreThanAfterTheTenth()
     {
-        using var pictures = new BlankPictures();
-        using var game = GameSession.AtMainMenu(pictures.UseFor).KnowingTheRules();
+        using var content = new LightContent();
+        using var game = GameSession.AtMainMenu(content.UseFor).KnowingTheRules();
         game.Host.FrameSeconds = 1 / 15f;
 
         Play(game, 0..10);

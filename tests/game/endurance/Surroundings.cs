@@ -10,13 +10,13 @@ internal sealed class Surroundings(Random argDice) : IDisposable
     private static readonly string[] ZONES = ["UTC", "Europe/London", "America/Santiago", "Asia/Kathmandu", "Pacific/Kiritimati", "Pacific/Pago_Pago"];
     private static readonly TimeSpan[] LEAPS = [TimeSpan.FromMinutes(2), TimeSpan.FromHours(13), TimeSpan.FromDays(9), TimeSpan.FromDays(70), TimeSpan.FromDays(800)];
 
-    // Most runs do without the real pictures, for speed.
-    private readonly BlankPictures? _blanks = argDice.OneIn(10) ? null : new();
+    // Most runs do without the real pictures and music, for speed.
+    private readonly LightContent? _lightContent = argDice.OneIn(10) ? null : new();
 
     /// <summary>Sets a host up before the game is launched on it.</summary>
     public void Prepare(HeadlessHost argHost)
     {
-        _blanks?.UseFor(argHost);
+        _lightContent?.UseFor(argHost);
         argHost.Log.Tolerate("Low memory warning");
         argHost.Log.Tolerate(CONSENT_PAGE_FAILURE);
         argHost.Device = new() { Culture = argDice.Pick(CULTURES), Region = argDice.Pick(REGIONS), IsNetworkReachable = !argDice.OneIn(4) };
@@ -87,5 +87,5 @@ internal sealed class Surroundings(Random argDice) : IDisposable
         }
     }
 
-    public void Dispose() => _blanks?.Dispose();
+    public void Dispose() => _lightContent?.Dispose();
 }

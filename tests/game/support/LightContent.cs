@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Foxglove.Tests;
 
 /// <summary>
-/// A copy of the baked content in which every bundled picture is a small blank. Decoding is most of what a change of
-/// scene costs, so a test that changes scene hundreds of times and never looks runs several times as fast on it.
+/// A copy of the baked content in which every bundled picture is a small blank and all music is one tone. Loading those
+/// is most of what a change of scene costs, so a test that changes scene hundreds of times runs far faster on it.
 /// </summary>
-public sealed class BlankPictures : IDisposable
+public sealed class LightContent : IDisposable
 {
     private const int SIDE = 64;
 
@@ -51,6 +51,10 @@ public sealed class BlankPictures : IDisposable
             if (Path.GetExtension(copy) == AssetBundle.EXTENSION)
             {
                 BlankOut(copy, blank.AsSpan());
+            }
+            else if (Path.GetFileName(Path.GetDirectoryName(copy)) == "music")
+            {
+                File.WriteAllBytes(copy, SampleFiles.LongTone);
             }
         }
     }
