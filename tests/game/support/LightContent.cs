@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using SkiaSharp;
 
 namespace Foxglove.Tests;
 
@@ -40,9 +39,7 @@ public sealed class LightContent : IDisposable
 
     private void Copy(string argContent)
     {
-        using var bitmap = new SKBitmap(SIDE, SIDE);
-        bitmap.Erase(SKColors.Gray);
-        using var blank = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var blank = SampleFiles.Png(SIDE, SIDE);
         foreach (var file in Directory.GetFiles(argContent, "*", SearchOption.AllDirectories))
         {
             var copy = _folder[Path.GetRelativePath(argContent, file)];
@@ -50,7 +47,7 @@ public sealed class LightContent : IDisposable
             File.Copy(file, copy);
             if (Path.GetExtension(copy) == AssetBundle.EXTENSION)
             {
-                BlankOut(copy, blank.AsSpan());
+                BlankOut(copy, blank);
             }
             else if (Path.GetFileName(Path.GetDirectoryName(copy)) == "music")
             {
