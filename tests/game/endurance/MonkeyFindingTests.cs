@@ -24,8 +24,9 @@ public sealed class MonkeyFindingTests : IDisposable
 
         services.AnswerSignIn();
 
-        _game.ReachMainMenu().Player.Tap("Quick Play");
+        Assert.False(_game.UI.IsViewOfTypePushed<FGPopup>());
         Assert.Empty(services.ScreensShown);
+        _game.ReachMainMenu().Player.Tap("Quick Play");
     }
 
     [Fact]
