@@ -93,9 +93,9 @@ public sealed partial class FGHUD : CinderUIView
     {
         base.OnCreated();
         _backButton.Clicked += OnBackButtonPressed;
-        _statisticsButton.Clicked += OnStatisticsButtonsPressed;
-        _perksButtons.Clicked += OnPerksButtonPressed;
-        _achievementsButton.Clicked += OnAchievementsButtonsPressed;
+        _statisticsButton.Clicked += WhileOffered(OnStatisticsButtonsPressed);
+        _perksButtons.Clicked += WhileOffered(OnPerksButtonPressed);
+        _achievementsButton.Clicked += WhileOffered(OnAchievementsButtonsPressed);
         _settingsButton.Clicked += OnSettingsButtonPressed;
     }
 
@@ -108,6 +108,15 @@ public sealed partial class FGHUD : CinderUIView
     private static void OnAchievementsButtonsPressed() => FGUIManager.Instance.ShowAchievementsUI();
 
     private static void OnSettingsButtonPressed() => FGUIManager.Instance.ShowSettingsMenuUI();
+
+    // A ribbon can still be hit while it rolls up, and would open a second screen under the first one's title.
+    private Action WhileOffered(Action argOpen) => () =>
+    {
+        if (CurrentTabShown == HUDTabs.SmallTabs)
+        {
+            argOpen();
+        }
+    };
 
     private void OnClipTweenerCompleted(ICinderTweener argTweener) => _clipTweener = null;
 

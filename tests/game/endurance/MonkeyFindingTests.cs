@@ -86,4 +86,17 @@ public sealed class MonkeyFindingTests : IDisposable
 
         _game.ReachMainMenu().Player.Tap("Quick Play");
     }
+
+    [Fact]
+    public void ARibbonThatIsRollingUpOpensNothing()
+    {
+        var perks = Player.Find("Perks").WorldRect.Center;
+        Player.Tap("Achievements");
+
+        // A resize ends the screen's arrival early.
+        Screen.FitWindow(600, 900);
+        Player.TapAt(perks).Wait(1);
+
+        Assert.IsType<FGAchievementsUI>(_game.UI.MainStack.GetTopPushedView());
+    }
 }
