@@ -49,6 +49,7 @@ internal sealed class FrameLoop(GameWindow argWindow, QuitSignals argSignals)
         Engine.Tick((float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds);
         _lastFrame = now;
         argWindow.KeepScreenAwake(App.KeepsScreenAwake);
+        argWindow.ShowHand(UiLoop.PointerIsOverControl);
         if (Stage.NeedsRedraw)
         {
             argWindow.Draw();

@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
+    private readonly PointerShape _pointer = new();
     private bool _keepsScreenAwake;
 
     public GameWindow()
@@ -100,6 +101,8 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         }
     }
 
+    public void ShowHand(bool argIsShown) => _pointer.Show(argIsShown);
+
     public void Minimise() => SDL_MinimizeWindow(_window);
 
     public void ShowMessage(string argTitle, string argText)
@@ -123,6 +126,7 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void Dispose()
     {
+        _pointer.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
     }
