@@ -72,6 +72,13 @@ public partial class Label : Graphic, IShowsText
         set => Reflow(_flow with { Wrap = value });
     }
 
+    /// <summary>Whether wrapped lines are made about equally long, so that no word is left alone on the last.</summary>
+    public bool EvensLines
+    {
+        get => _flow.EvensLines;
+        set => Reflow(_flow with { EvensLines = value });
+    }
+
     /// <summary>A multiple of the usual distance between lines.</summary>
     public float LineSpacing
     {

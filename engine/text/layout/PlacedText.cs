@@ -23,6 +23,10 @@ internal sealed class PlacedText
     {
         FontSize = LargestSizeThatFits(argText, argFontSize, argFlow, argBox.Size);
         Overflows = !BreakAt(FontSize, argText, argFlow, argBox.Size) && argText.Plain.Length > 0;
+        if (argFlow.EvensLines)
+        {
+            _lines.EvenOut(argText, argFlow.LineSpacing);
+        }
 
         var alignment = new Vector2((int)argFlow.Alignment % 3 / 2f, 1 - ((int)argFlow.Alignment / 3 / 2f));
         Vector2 size = new Vector2(_lines.Width, _lines.Height) * FontSize;

@@ -12,7 +12,10 @@ internal sealed class TextLines
     // A text measured for a layout must still fit the rectangle that it is then given.
     private const float ROUNDING = 0.002f;
 
+    private const float EVENING_PRECISION = 0.25f;
+
     private readonly List<TextLine> _lines = [];
+    private bool _splitsAPhrase;
 
     public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
 
@@ -32,7 +35,7 @@ internal sealed class TextLines
     public void Break(ShapedText argText, float argMaxWidth, float argLineSpacing)
     {
         _lines.Clear();
-        (Width, Height, CutsAWord) = (0, 0, false);
+        (Width, Height, CutsAWord, _splitsAPhrase) = (0, 0, false, false);
         for (int start = 0; start < argText.Plain.Length;)
         {
             int next = StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
@@ -42,6 +45,26 @@ internal sealed class TextLines
             Height += HeightOf(line) * (next < argText.Plain.Length ? argLineSpacing : 1);
             start = next;
         }
+    }
+
+    /// <summary>Breaks the same text again, as narrowly as it can go without taking another line or splitting a phrase.</summary>
+    public void EvenOut(ShapedText argText, float argLineSpacing)
+    {
+        int count = _lines.Count;
+        if (count < 2 || _splitsAPhrase)
+        {
+            return;
+        }
+
+        (float tooNarrow, float enough) = (Width / 2, Width);
+        while (enough - tooNarrow > EVENING_PRECISION)
+        {
+            float middle = (tooNarrow + enough) / 2;
+            Break(argText, middle, argLineSpacing);
+            (tooNarrow, enough) = _lines.Count > count || _splitsAPhrase ? (middle, enough) : (tooNarrow, middle);
+        }
+
+        Break(argText, enough, argLineSpacing);
     }
 
     private int StartOfNextLine(ShapedText argText, int argStart, float argMaxWidth)
@@ -70,6 +93,7 @@ internal sealed class TextLines
             if (canStartALine && width > argMaxWidth)
             {
                 CutsAWord |= lastBreak < 0;
+                _splitsAPhrase |= lastPhrase < 0;
                 return lastPhrase >= 0 ? lastPhrase : lastBreak >= 0 ? lastBreak : i;
             }
         }

@@ -15,15 +15,15 @@ public sealed class FGCreditsEntryUI : Component
 
     public static FGCreditsEntryUI Build() => Make<FGCreditsEntryUI>().Compose();
 
-    private FGCreditsEntryUI Compose() => this.Sized(750, 262).Holding(
+    private FGCreditsEntryUI Compose() => this.Sized(796, 262).Holding(
         Icon = RawPicture().Place(0, 12, 200, 200),
-        TitleLabel = Theme.Caption().Italic().Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(224, 12, 526, 52),
-        NameLabel = Theme.Title().AtSize(54).OnOneLine().Ranged(TextAlignment.Left).Place(224, 60, 526, 70),
+        TitleLabel = Theme.Caption().Italic().Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(224, 12, 560, 52),
+        NameLabel = Theme.Title().AtSize(54).OnOneLine().Ranged(TextAlignment.Left).Place(224, 60, 560, 70),
         ContactButton = Theme.Control<CinderLabelButton>(
             Row(
                     spacing: 8,
                     Picture(Art.Common.IconPointingHand),
                     Theme.Caption().Inked(Palette.Teal).OnOneLine().Ranged(TextAlignment.Left).FillWidth().FillHeight())
-                .With(new CinderEmptyGraphic()).Place(224, 114, 526, 110)),
-        Theme.Divider().Place(55, 226, 640, 32));
+                .With(new CinderEmptyGraphic()).Place(224, 114, 560, 110)),
+        Theme.Divider().Place(78, 226, 640, 32));
 }

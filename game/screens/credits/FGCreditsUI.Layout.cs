@@ -21,6 +21,6 @@ public sealed partial class FGCreditsUI
             Stack(
                     Scrolling(entries).Stretch(0, 0, 24, 0).Set(list => list.Thumb = thumb.Transform),
                     Solid(Palette.Walnut.WithAlpha(0.18f), 6).Holding(thumb).Dock(Edge.Right, 12))
-                .Sized(780, 1420)));
+                .Sized(826, 1420)).Wide(1006));
     }
 }

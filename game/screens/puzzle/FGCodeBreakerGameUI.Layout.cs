@@ -72,12 +72,12 @@ public sealed partial class FGCodeBreakerGameUI
             _movesParent = Row(
                 spacing: 8,
                 Picture(Art.Common.IconMoves).Sized(72),
-                _movesLabel = Theme.Figures(68, Palette.Oxblood).Named("Moves"),
+                _movesLabel = Theme.Figures(68, Palette.DarkOxblood).Named("Moves"),
                 _movesCaption = SmallPrint()),
             _limiterDivider = Groove(),
             _timeParent = Row(spacing: 2, Picture(Art.Common.IconTime).Sized(72), _timeLabel = Theme.Figures(62, Palette.DarkWalnut).Named("Time")),
             _storyModeDivider = Groove(),
-            _storyModeInfoParent = Column(_storyModeChapterLabel = SmallPrint().Tall(38), _storyModePuzzleLabel = SmallPrint().Tall(38)).Aligned(Align.Left))
+            _storyModeInfoParent = Column(_storyModeChapterLabel = SmallPrint().Tall(38), _storyModePuzzleLabel = SmallPrint().Tall(38)))
         .Named("Limits");
 
     private StackLayout Pile() => Stack(

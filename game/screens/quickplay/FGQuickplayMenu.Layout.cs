@@ -64,7 +64,7 @@ public sealed partial class FGQuickplayMenu
                             Theme.Option(Strings.QuickPlayLightsOutOff, Art.Common.IconCandleLit).Silent(),
                             Theme.Option(Strings.QuickPlayLightsOutOn, Art.Common.IconCandleOut).Silent()))))
                     .FillHeight(),
-                _startGameButton = Theme.Button(Strings.QuickPlayStart, ButtonStyle.Red).Wide(520).Silent(),
+                _startGameButton = Theme.Button(Strings.QuickPlayStart, ButtonStyle.Green).Wide(520).Silent(),
                 Theme.TitlePlate(Theme.Heading(Strings.QuickPlay)))
             .Padded(36, 104, 42, 44).Sized(1016, BOARD_HEIGHT).Pin(Align.Bottom, 3, 8);
 

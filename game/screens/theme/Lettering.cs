@@ -17,8 +17,9 @@ public static class Lettering
 
         public CinderRichLocalizedLabel Italic() => argLabel.Set(label => label.RichLabel.Italic = true);
 
-        /// <summary>Where the text lies in the label's rectangle; in the centre unless this says otherwise.</summary>
-        public CinderRichLocalizedLabel Ranged(TextAlignment argAlignment) => argLabel.Set(label => label.RichLabel.Alignment = argAlignment);
+        /// <summary>Where the text lies in the label's rectangle; in the centre unless this says otherwise. Only centred lines are evened.</summary>
+        public CinderRichLocalizedLabel Ranged(TextAlignment argAlignment) => argLabel.Set(label =>
+            (label.RichLabel.Alignment, label.RichLabel.EvensLines) = (argAlignment, argAlignment is TextAlignment.Top or TextAlignment.Center or TextAlignment.Bottom));
 
         /// <summary>Shrinks rather than wraps.</summary>
         public CinderRichLocalizedLabel OnOneLine() => argLabel.Set(label => label.RichLabel.Wrap = false);

@@ -15,6 +15,9 @@ public static class Palette
 
     public static Color Oxblood { get; } = Color.FromHex("#97191F");
 
+    /// <summary>Red enamel in brass, where oxblood would be too faint.</summary>
+    public static Color DarkOxblood { get; } = Color.FromHex("#7A1219");
+
     public static Color Brass { get; } = Color.FromHex("#D9A441");
 
     /// <summary>Captions on wood and cloth.</summary>

@@ -19,7 +19,7 @@ public static partial class Theme
         Art.Common.OptionHighlighted,
         Art.Common.OptionInactive,
         Palette.DarkWalnut,
-        Palette.Parchment.WithAlpha(0.55f));
+        Palette.Parchment.WithAlpha(0.66f));
 
     /// <summary>A button as wide as its label needs, with an icon before the label if one is given.</summary>
     public static CinderLabelButton Button(string? argKey = null, ButtonStyle argStyle = ButtonStyle.Brass, Sprite? argIcon = null) =>

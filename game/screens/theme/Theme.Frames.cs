@@ -17,7 +17,7 @@ public static partial class Theme
         Panel(
             Card(argContent).FillWidth().Padded(52, argTitle is null ? 56 : 84, 56, 56),
             argTitle is null ? null : TitlePlate(argTitle),
-            argClose?.Floating().Pin(Align.TopRight, -34, -28).Pivoted(0.5f, 0.5f))
+            argClose?.Floating().Pin(Align.TopRight, -44, -28).Pivoted(0.5f, 0.5f))
         .Wide(SHEET_WIDTH);
 
     /// <summary>A plate that straddles the top edge of a panel.</summary>

@@ -26,7 +26,7 @@ public static partial class Theme
     public static CinderRichLocalizedLabel Text(string? argKey, float argSize, FontWeight argWeight, Color argColor)
     {
         var label = Make<Label>().Named(argKey ?? "Label").Tinted(argColor).Hugging();
-        (label.FontSize, label.MinFontSize, label.Weight) = (argSize, TypeSize.SMALLEST, argWeight);
+        (label.FontSize, label.MinFontSize, label.Weight, label.EvensLines) = (argSize, TypeSize.SMALLEST, argWeight, true);
 
         var localized = label.Ensure<CinderRichLocalizedLabel>();
         localized.SetLocalizationKey(argKey);

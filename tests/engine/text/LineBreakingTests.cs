@@ -25,6 +25,18 @@ public sealed class LineBreakingTests : LabelFixture
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("pick a tool and it goes back", "pick a tool and it goes", "pick a tool and|it goes back")]
+    [InlineData("Quibbleworth is it", "Quibbleworth is", "Quibbleworth|is it")]
+    [InlineData("プライバシーの話", "プライバシーの", "プライバシーの|話")]
+    public void EvenedLinesShareTheWordsButKeepThemWhole(string argText, string argWidest, string argLines)
+    {
+        Label label = Make(argText, WidthOf(argWidest));
+        label.EvensLines = true;
+
+        Assert.Equal(argLines, string.Join('|', label.Lines));
+    }
+
     [Fact]
     public void AWordWiderThanTheLabelIsCutAndReported()
     {

@@ -25,9 +25,20 @@ public sealed class ConversationTests
         Assert.False(IsTalking(warren));
         Assert.All(["Warren", "The Front Door", "Chapter 1", "Puzzle 1"], text => Assert.True(game.Player.Sees(text), text));
 
-        game.Player.TapAt(ROOM);
+        game.Player.TapAt(ROOM).Wait(0.2f);
         Assert.StartsWith("Zad, detective.", game.Line.PlainText);
         Assert.Equal((true, false), (IsLit(zad), IsLit(warren)));
+    }
+
+    [Fact]
+    public void AClickThatArrivesInASlowFrameIsStillATap()
+    {
+        using var game = GameSession.AtMainMenu().Overhear("101-before").FinishLine();
+
+        game.Host.FrameSeconds = 0.3f;
+        game.Player.TapAt(ROOM);
+
+        Assert.StartsWith("Zad, detective.", game.Line.PlainText);
     }
 
     [Fact]
@@ -71,7 +82,7 @@ public sealed class ConversationTests
         Assert.Equal(2, Sight.Shown<CinderRigSkeletonAnimationController>().Count());
 
         game.ReadConversation().WaitFor<FGPrePuzzleStoryDialogState>().ReadLines(2);
-        Assert.True(game.Player.Sees("Lady Evi"));
+        Assert.True(game.Player.Wait(0.2f).Sees("Lady Evi"));
         Assert.DoesNotContain(Sight.Shown<CinderRigSkeletonAnimationController>(), IsLit);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class FGStoryDialogUI
 
     private StackLayout Room()
     {
-        var darkness = Stack(Solid(Palette.Ink.WithAlpha(0.8f)), Theme.Glow(1500, 1300).Tinted(Palette.Lamplight.WithAlpha(0.3f)).At(0, -260));
+        var darkness = Picture(Art.Common.Candlelight).Stretch(0, 0, 0, FLOOR);
         _darkenedView = darkness.Named("Darkness").Hidden().SceneObject;
         return Stack(
             Solid(Palette.Plum),

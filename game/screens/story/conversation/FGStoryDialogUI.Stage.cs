@@ -49,7 +49,7 @@ public sealed partial class FGStoryDialogUI
         if (slot.CharacterModel is { } leaving)
         {
             CancelTweenForCharacter(leaving);
-            leaving.SetTint(INACTIVE_CHARACTER_TINT);
+            Limelight.On(leaving).FadeTo(INACTIVE_CHARACTER_TINT);
             Slide(leaving, leaving.Transform.LocalPosition, MarksOf(argIsLeft).OffScreen, tween =>
             {
                 leaving.SceneObject.SetActive(false);
@@ -61,7 +61,7 @@ public sealed partial class FGStoryDialogUI
         if (slot.CharacterModel is { } arriving)
         {
             var (onStage, offScreen) = MarksOf(argIsLeft);
-            arriving.SetTint(Color.White);
+            Limelight.On(arriving).FadeTo(Color.White);
             Slide(arriving, offScreen, onStage, OnTweenCompleted);
         }
     }
@@ -126,7 +126,12 @@ public sealed partial class FGStoryDialogUI
 
     private void SetSlotActive(bool argIsLeft, bool argIsActive)
     {
-        GetCharacterForSlot(argIsLeft)?.SetTint(argIsActive ? Color.White : INACTIVE_CHARACTER_TINT);
+        if (GetCharacterForSlot(argIsLeft) is not { } model)
+        {
+            return;
+        }
+
+        Limelight.On(model).FadeTo(argIsActive ? Color.White : INACTIVE_CHARACTER_TINT);
         if (argIsActive)
         {
             SetAnimationForCharacterInSlot(argIsLeft, string.Format(CultureInfo.InvariantCulture, TALKING_EMOTION_FORMAT, Slot(argIsLeft).LastAnimationSet));

@@ -139,7 +139,8 @@ public sealed partial class FGStoryDialogUI : CinderPresentableUI, IDialogueUI
         }
         else if (_holdDownTimer < HOLD_DOWN_THRESHOLD)
         {
-            _holdDownTimer += argSeconds;
+            // The frame that brings the press was mostly over before it, and a slow one would turn a tap into a hold.
+            _holdDownTimer += Input.PointerPressed ? 0 : argSeconds;
         }
         else
         {
