@@ -9,6 +9,9 @@ namespace Quibbleworth;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int STENCIL_BITS = 8;
+
+    // For Skia's own glyphs, masks and buffers. By default it would also hoard 256 MB of the textures that we have freed.
+    private const long CACHE_BYTES = 12 * 1024 * 1024;
     private const uint GL_VENDOR = 0x1F00;
     private const uint GL_RENDERER = 0x1F01;
     private const uint GL_VERSION = 0x1F02;
@@ -25,6 +28,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gl = argGl;
         _skia = argSkia;
         Graphics = new GraphicsFacts("OpenGL", Describe(GL_RENDERER), Describe(GL_VENDOR), Describe(GL_VERSION), argSkia.MaxTextureSize);
+        argSkia.SetResourceCacheLimit(CACHE_BYTES);
         SDL_GL_SetSwapInterval(1);
     }
 

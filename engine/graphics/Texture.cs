@@ -19,7 +19,7 @@ public sealed class Texture : Asset
     public Texture(SKImage argImage)
     {
         (Width, Height) = (argImage.Width, argImage.Height);
-        _mips = new MipChain(argImage);
+        _mips = new MipChain(this, argImage);
     }
 
     public int Width { get; private set; }
@@ -39,11 +39,7 @@ public sealed class Texture : Asset
     private SKImageInfo PixelLayout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     /// <summary>Decodes a PNG, JPEG or WebP file; null when the bytes are none of them.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> argFile)
-    {
-        using var encoded = argFile.IsEmpty ? null : SKImage.FromEncodedData(argFile);
-        return encoded?.ToRasterImage(ensurePixelData: true) is { } image ? new Texture(image) : null;
-    }
+    public static Texture? Decode(ReadOnlySpan<byte> argFile) => TextureFormat.TryDecode(argFile) is { } image ? new Texture(image) : null;
 
     public static Texture FromPixels(int argWidth, int argHeight, ReadOnlySpan<Color32> argPixels)
     {
@@ -86,7 +82,7 @@ public sealed class Texture : Asset
     private void Show(SKImage? argImage)
     {
         _mips?.Dispose();
-        _mips = argImage is null ? null : new MipChain(argImage);
+        _mips = argImage is null ? null : new MipChain(this, argImage);
         Stage.Invalidate();
     }
 

@@ -15,10 +15,27 @@ public static class TextureFormat
         return () => new Texture(image) { Name = argFile.Name, IsReadable = argIsReadable };
     }
 
-    internal static SKImage Decode(AssetFile argFile)
+    internal static SKImage Decode(AssetFile argFile) => TryDecode(argFile.ReadBytes()) ?? throw new InvalidDataException("not a picture");
+
+    /// <summary>Decodes straight into the image's own memory. Skia's shorter ways decode into a cache, and copy from there.</summary>
+    internal static SKImage? TryDecode(ReadOnlySpan<byte> argFile)
     {
-        var bytes = argFile.ReadBytes();
-        using var encoded = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
-        return encoded?.ToRasterImage(ensurePixelData: true) ?? throw new InvalidDataException("not a picture");
+        using var encoded = SKData.CreateCopy(argFile);
+        using var codec = argFile.IsEmpty ? null : SKCodec.Create(encoded);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var pixels = new SKBitmap();
+        if (!pixels.TryAllocPixels(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha))
+            || codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 }

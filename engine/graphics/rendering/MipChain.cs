@@ -4,9 +4,10 @@ namespace Kiln;
 
 /// <summary>
 /// A picture at full size and halved again and again. We choose the level ourselves, so that both of Skia's back ends
-/// sample alike, one bilinear lookup serves a pixel, and only the levels in use are ever made or uploaded.
+/// sample alike, one bilinear lookup serves a pixel, and only the levels in use are ever made. There is one copy of the
+/// pixels, which moves to the graphics device when that first draws them.
 /// </summary>
-internal sealed class MipChain(SKImage argFullSize) : IDisposable
+internal sealed class MipChain : IDisposable
 {
     // Any further, and neighbours in an atlas would bleed through their padding.
     private const int LEVELS = 4;
@@ -16,14 +17,38 @@ internal sealed class MipChain(SKImage argFullSize) : IDisposable
 
     private static readonly SKSamplingOptions BILINEAR = new(SKFilterMode.Linear);
 
+    // A device's images may be freed on its own thread only, so they are kept from the collector's.
+    private static readonly List<MipChain> _onDevice = [];
+
+    private readonly WeakReference<Texture> _owner;
     private readonly SKImage?[] _images = new SKImage?[LEVELS];
     private readonly TextureBrush?[] _brushes = new TextureBrush?[LEVELS * 4];
+    private GRContext? _device;
 
-    public SKImage FullSize => argFullSize;
+    public MipChain(Texture argOwner, SKImage argFullSize) => (_owner, _images[0]) = (new(argOwner), argFullSize);
 
-    /// <summary>The brush for drawing at so many pixels to a texel.</summary>
-    public TextureBrush BrushFor(float argScale, bool argRepeatsX = false, bool argRepeatsY = false)
+    public SKImage FullSize => _images[0]!;
+
+    /// <summary>Frees what the device holds for textures that were dropped without being destroyed.</summary>
+    public static void FreeOrphans()
     {
+        for (var i = _onDevice.Count - 1; i >= 0; i--)
+        {
+            if (!_onDevice[i]._owner.TryGetTarget(out _))
+            {
+                _onDevice[i].Dispose();
+            }
+        }
+    }
+
+    /// <summary>The brush for drawing at so many pixels to a texel, on a device or, given none, in memory.</summary>
+    public TextureBrush BrushFor(GRContext? argDevice, float argScale, bool argRepeatsX = false, bool argRepeatsY = false)
+    {
+        if (argDevice != _device)
+        {
+            MoveTo(argDevice);
+        }
+
         var level = 0;
         for (; level < LEVELS - 1 && argScale < SHARPEST_SCALE; level++)
         {
@@ -38,17 +63,37 @@ internal sealed class MipChain(SKImage argFullSize) : IDisposable
     {
         Array.ForEach(_brushes, brush => brush?.Dispose());
         Array.ForEach(_images, image => image?.Dispose());
-        argFullSize.Dispose();
+        Array.Clear(_brushes);
+        Array.Clear(_images);
+        _onDevice.Remove(this);
     }
 
-    private static SKImage Halve(SKImage argImage)
+    private void MoveTo(GRContext? argDevice)
     {
-        using var half = new SKBitmap((argImage.Width + 1) / 2, (argImage.Height + 1) / 2);
-        using var pixels = half.PeekPixels();
-        argImage.ScalePixels(pixels, BILINEAR);
-        half.SetImmutable();
-        return SKImage.FromBitmap(half);
+        // A picture too large for the device stays where it is, and Skia makes what it can of it.
+        _device = argDevice;
+        var moved = argDevice is null ? FullSize.ToRasterImage() : FullSize.ToTextureImage(argDevice, mipmapped: false, budgeted: false);
+        if (moved is null || moved == FullSize)
+        {
+            return;
+        }
+
+        Dispose();
+        _images[0] = moved;
+        if (argDevice is not null)
+        {
+            _onDevice.Add(this);
+        }
     }
 
-    private SKImage ImageAt(int argLevel) => argLevel == 0 ? argFullSize : _images[argLevel] ??= Halve(ImageAt(argLevel - 1));
+    private SKImage ImageAt(int argLevel) => _images[argLevel] ??= Halve(ImageAt(argLevel - 1));
+
+    private SKImage Halve(SKImage argImage)
+    {
+        var half = new SKImageInfo((argImage.Width + 1) / 2, (argImage.Height + 1) / 2);
+        using var surface = argImage.IsTextureBacked ? SKSurface.Create(_device, budgeted: false, half) : SKSurface.Create(half);
+        using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(argImage, half.Rect, BILINEAR, copying);
+        return surface.Snapshot();
+    }
 }

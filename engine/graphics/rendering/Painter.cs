@@ -12,6 +12,7 @@ public sealed partial class Painter
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKRoundRect _roundedClip = new();
     private Matrix3x2 _toPixels;
+    private GRContext? _device;
     private bool _isRaster;
 
     internal Painter()
@@ -57,13 +58,13 @@ public sealed partial class Painter
         var (left, bottom) = (argUv.X - MathF.Floor(argUv.X), argUv.Y - MathF.Floor(argUv.Y));
         var (right, top) = (left + argUv.Width, bottom + argUv.Height);
         var scale = PixelScale * Magnification(argRect, argTexture.Size * new Vector2(argUv.Width, argUv.Height));
-        _batch.Use(mips.BrushFor(scale, right is < 0 or > 1, top is < 0 or > 1));
+        _batch.Use(mips.BrushFor(_device, scale, right is < 0 or > 1, top is < 0 or > 1));
         AddQuad(argRect, new SKRect(left, 1 - top, right, 1 - bottom), _toPixels, ToSkia(Tint));
     }
 
     public void DrawMesh(Mesh argMesh, Texture? argTexture = null)
     {
-        _batch.Use(argTexture?.Mips?.BrushFor(PixelScale));
+        _batch.Use(argTexture?.Mips?.BrushFor(_device, PixelScale));
         var (vertices, uvs, colors) = (argMesh.Vertices, argMesh.Uvs, argMesh.Colors);
         foreach (var index in argMesh.Triangles.AsSpan(0, argMesh.Triangles.Length / 3 * 3))
         {
@@ -73,7 +74,12 @@ public sealed partial class Painter
         }
     }
 
-    internal void Begin(SKCanvas argCanvas) => (_batch.Canvas, _isRaster) = (argCanvas, argCanvas is { Context: null } and not SKNoDrawCanvas);
+    internal void Begin(SKCanvas argCanvas)
+    {
+        (_batch.Canvas, _device) = (argCanvas, argCanvas.Context as GRContext);
+        _isRaster = _device is null && argCanvas is not SKNoDrawCanvas;
+        MipChain.FreeOrphans();
+    }
 
     internal void Aim(in Matrix3x2 argToPixels, Color argTint = default) => (_toPixels, Tint) = (argToPixels, argTint);
 

@@ -7,6 +7,9 @@ public static class Renderer
 {
     private static readonly Painter _painter = new();
 
+    /// <summary>The colour of a stage with nothing on it.</summary>
+    public static SKColor BlankColor => Painter.ToSkia(StageSurround.Ink);
+
     public static void Draw(SKCanvas argCanvas, int argPixelWidth, int argPixelHeight)
     {
         Layout.Settle();

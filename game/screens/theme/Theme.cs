@@ -48,7 +48,8 @@ public static partial class Theme
     public static Slider Meter() => Ui.Meter(Picture(Art.Common.MeterTrack), Picture(Art.Common.MeterFill), 6).Tall(44);
 
     /// <summary>One of <see cref="Art.BuiltIn"/>: the pictures that tile, or are too large for an atlas.</summary>
-    public static RawImage Backdrop(string argPath) => RawPicture(BuiltInAssets.Load<Texture>(argPath)).Named(argPath);
+    public static RawImage Backdrop(string argPath) =>
+        (BuiltInAssets.Load<Texture>(argPath) is { } picture ? RawPicture(picture).With(new BackdropLease(picture)) : RawPicture()).Named(argPath);
 
     /// <summary>The house's wallpaper, darkening toward the corners.</summary>
     public static StackLayout Wallpaper() => Stack(Backdrop(Art.BuiltIn.Wallpaper).With(new CinderRawImageTiler()), Vignette());

@@ -13,7 +13,12 @@ public sealed class TwoHostsTests
         using var expected = DrawHeadless();
         using var shown = DrawInWindow(argHasGl);
 
-        var differences = expected.Pixels.Zip(shown.Pixels, Difference).ToList();
+        AssertAlike(expected, shown);
+    }
+
+    private static void AssertAlike(SKBitmap argExpected, SKBitmap argActual)
+    {
+        var differences = argExpected.Pixels.Zip(argActual.Pixels, Difference).ToList();
         Assert.InRange(differences.Average(), 0, 1);
         Assert.InRange(differences.Count(difference => difference > 64), 0, differences.Count / 1000);
     }
@@ -43,7 +48,12 @@ public sealed class TwoHostsTests
         {
             ShowGallery();
             window.Draw();
-            return display.FindGameWindow()!.Capture();
+            var shown = display.FindGameWindow()!.Capture();
+
+            // The textures now live on the graphics device, and a screenshot has to fetch them back.
+            using var screenshot = StagePicture.Take(shown.Width, shown.Height);
+            AssertAlike(shown, screenshot);
+            return shown;
         }
         finally
         {
