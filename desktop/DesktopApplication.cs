@@ -5,11 +5,13 @@ internal static class DesktopApplication
 {
     public static int Run(string? argLaunchLink, Action argLaunch)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             using var signals = new QuitSignals();
             using var video = new VideoSystem();
             using var folder = DataFolder.Claim();
+            HeadStart.Begin(folder.Path);
             using var window = new GameWindow();
             using var host = new DesktopHost(window, folder.Path);
             Engine.Start(host);

@@ -36,6 +36,7 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
         SDL_SetWindowMinimumSize(_window, MIN_WIDTH, MIN_HEIGHT);
         SDL_ShowWindow(_window);
+        Blank();
     }
 
     public GraphicsFacts Graphics => _surface.Graphics;
@@ -129,6 +130,17 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         _pointer.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
+    }
+
+    /// <summary>Fills the window with the colour that the game fades in from, so that it shows no rubbish while the game starts.</summary>
+    private void Blank()
+    {
+        var (width, height) = PixelSize;
+        if (_surface.Begin(width, height) is { } surface)
+        {
+            surface.Canvas.Clear(Renderer.BlankColor);
+            _surface.Present();
+        }
     }
 
     private static SDL_Window* Create(SDL_WindowFlags argFlags)
