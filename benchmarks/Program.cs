@@ -2,6 +2,7 @@ using Quibbleworth.Benchmarks;
 
 IBenchmark[] benchmarks =
 [
+    new GameBenchmark(),
     new PuzzleDrawingBenchmark(),
     new ScreenBenchmark(),
     new SteadyFrameBenchmark(),

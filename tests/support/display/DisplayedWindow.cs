@@ -22,12 +22,13 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
 
     public SKBitmap Capture() => argDisplay.Capture(Bounds);
 
-    public void Click(Vector2 argStagePoint)
+    public void Click(Vector2 argStagePoint) => DoAt(argStagePoint, "click", "1");
+
+    public void Hold(Vector2 argStagePoint, TimeSpan argSpan)
     {
-        var bounds = Bounds;
-        var (scale, offset) = Stage.Fit(bounds.Width, bounds.Height);
-        var pixel = offset + (new Vector2(argStagePoint.X, Stage.HEIGHT - argStagePoint.Y) * scale);
-        argDisplay.Do("mousemove", "--window", argId, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+        DoAt(argStagePoint, "mousedown", "1");
+        Thread.Sleep(argSpan);
+        argDisplay.Do("mouseup", "1");
     }
 
     public void Press(string argKey) => argDisplay.Do("windowfocus", argId, "key", argKey);
@@ -51,6 +52,14 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
         message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", false);
         XSendEvent(connection, window, false, 0, message);
         XCloseDisplay(connection);
+    }
+
+    private void DoAt(Vector2 argStagePoint, params string[] argCommand)
+    {
+        var bounds = Bounds;
+        var (scale, offset) = Stage.Fit(bounds.Width, bounds.Height);
+        var pixel = offset + (new Vector2(argStagePoint.X, Stage.HEIGHT - argStagePoint.Y) * scale);
+        argDisplay.Do(["mousemove", "--window", argId, $"{(int)pixel.X}", $"{(int)pixel.Y}", .. argCommand]);
     }
 
     [DllImport(X11)]

@@ -42,12 +42,22 @@ public sealed class VirtualDisplay : IDisposable
     public DisplayedWindow? FindGameWindow() =>
         Do("search", "--onlyvisible", "--name", $"^{App.NAME}$").Split('\n')[0] is { Length: > 0 } id ? new DisplayedWindow(this, id) : null;
 
-    public SKBitmap Capture(SKRectI argArea)
+    /// <summary>The pixels of some whole rows, four bytes to each. A few rows can be read a thousand times a second.</summary>
+    public byte[] ReadRows(int argTop, int argCount)
     {
         // The server keeps its screen in a file: a header, a colour table of twelve-byte entries, and then the pixels.
-        var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]);
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
-        var pixels = dump.AsSpan(start, _width * _height * 4);
+        using var dump = File.OpenHandle(_folder["Xvfb_screen0"], share: FileShare.ReadWrite);
+        Span<byte> header = stackalloc byte[80];
+        RandomAccess.Read(dump, header, 0);
+        var start = BinaryPrimitives.ReadInt32BigEndian(header) + (12 * BinaryPrimitives.ReadInt32BigEndian(header[76..]));
+        var pixels = new byte[argCount * _width * 4];
+        RandomAccess.Read(dump, pixels, start + (argTop * _width * 4));
+        return pixels;
+    }
+
+    public SKBitmap Capture(SKRectI argArea)
+    {
+        var pixels = ReadRows(0, _height);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
         {
             pixels[alpha] = byte.MaxValue;

@@ -1,34 +1,27 @@
 namespace Foxglove.Tests;
 
 /// <summary>
-/// Visits every screen in each language, draws it into artifacts/screens/LANGUAGE/ and proofreads it. Things are tapped
-/// by name, which for a button with words on it is their key. The faults of a whole tour are reported together.
+/// A new player's way past every screen of the game, with an onlooker called at each. Things are tapped by name, which
+/// for a button with words on it is their key, so the way is the same in every language.
 /// </summary>
-public sealed class ScreenTour
+public sealed class ScreenTour : IDisposable
 {
-    private readonly List<string> _faults = [];
-    private readonly HashSet<Type> _visited = [];
-    private GameSession _game = null!;
-    private string _language = "";
+    private readonly GameSession _game;
+    private Action<TourStop> _onlooker = _ => { };
 
-    private Player Player => _game.Player;
-
-    [Theory]
-    [InlineData("en", SystemLanguage.English)]
-    [InlineData("es", SystemLanguage.Spanish)]
-    [InlineData("fr", SystemLanguage.French)]
-    [InlineData("ja", SystemLanguage.Japanese)]
-    public void EveryScreenCanBeRead(string argCode, SystemLanguage argLanguage)
+    public ScreenTour(string argCulture) => _game = new GameSession(host =>
     {
-        using var game = new GameSession(host =>
-        {
-            host.Device = host.Device with { Culture = argCode, Region = "FR" };
-            host.Time.LocalNow = new DateTime(2026, 9, 23, 16, 18, 51);
-            host.FrameSeconds = 1 / 20f;
-            host.Services.GameServices.AcceptsSignIn = false;
-        });
-        (_game, _language) = (game, argCode);
+        host.Device = host.Device with { Culture = argCulture, Region = "FR" };
+        host.Time.LocalNow = new DateTime(2026, 9, 23, 16, 18, 51);
+        host.FrameSeconds = 1 / 20f;
+        host.Services.GameServices.AcceptsSignIn = false;
+    });
 
+    public Player Player => _game.Player;
+
+    public void Walk(Action<TourStop> argOnlooker)
+    {
+        _onlooker = argOnlooker;
         Arrive();
         VisitQuickPlay();
         VisitEveryKindOfPuzzle();
@@ -36,11 +29,9 @@ public sealed class ScreenTour
         VisitCalendar();
         VisitTopBar();
         VisitSettings();
-
-        Assert.Equal(argLanguage, CinderLocalizationManager.Instance!.LoadedLanguage);
-        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
-        Assert.Empty(typeof(Game).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(CinderPresentableUI)) && !type.IsAbstract).Except(_visited));
     }
+
+    public void Dispose() => _game.Dispose();
 
     /// <summary>The buttons of a popup are given their words as it opens, so they have no key for a name.</summary>
     private static string Words(string argKey) => CinderLocalizationManager.Instance![argKey];
@@ -83,16 +74,16 @@ public sealed class ScreenTour
                 puzzle.LimitTo(moves, minutes);
                 _game.Data.LoadLevel(puzzle);
                 _game.WaitFor<FGGameState>();
-                Look($"opening-{name}", argIsDrawn: !isDark).WaitUntil(() => _game.Puzzle.GameStarted);
+                Look($"opening-{name}", argIsVariant: isDark).WaitUntil(() => _game.Puzzle.GameStarted);
 
                 _game.Puzzle.Miss();
-                Look($"puzzle-{name}", argAfter: 1.5f, argIsDrawn: isDark);
+                Look($"puzzle-{name}", argAfter: 1.5f, argIsVariant: !isDark);
 
                 var isLost = isDark && moves is not null;
                 var solution = _game.Puzzle.GetSolutionSequence();
                 _game.Puzzle.Submit(isLost ? [.. solution.Reverse()] : solution);
                 Player.SkipDeliberation();
-                Look($"results-{name}", argAfter: 3.5f, argIsDrawn: isDark).Tap(isLost ? "RETURN" : "CONTINUE");
+                Look($"results-{name}", argAfter: 3.5f, argIsVariant: !isDark).Tap(isLost ? "RETURN" : "CONTINUE");
                 _game.WaitFor<FGMainMenuState>();
             }
         }
@@ -181,11 +172,10 @@ public sealed class ScreenTour
         return Look($"{argName}-{argPages}");
     }
 
-    private Player Look(string argName, float argAfter = 0.8f, bool argIsDrawn = true)
+    private Player Look(string argName, float argAfter = 0.8f, bool argIsVariant = false)
     {
         Player.MoveAway().Wait(argAfter);
-        _faults.AddRange(Proofreader.Faults().Select(fault => $"{argName}: {fault}"));
-        _visited.UnionWith(Sight.Shown<CinderPresentableUI>().Select(view => view.GetType()));
-        return argIsDrawn ? Player.SavePng($"{_language}/{argName}") : Player;
+        _onlooker(new TourStop(argName, argIsVariant));
+        return Player;
     }
 }
