@@ -82,6 +82,7 @@ internal sealed partial class Monkey
         var progress = FGGM.Instance.Initialized ? Progress() : null;
         _game.Restart(_surroundings.Prepare);
         _logLinesRead = 0;
+        NotePlace();
         Assert.Equal(progress ?? Progress(), Progress());
 
         string Progress() => string.Concat(
