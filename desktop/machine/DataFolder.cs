@@ -4,7 +4,7 @@ namespace Quibbleworth;
 internal sealed class DataFolder : IDisposable
 {
     // What a refused lock reports on Linux, macOS and Windows.
-    private static readonly int[] _heldElsewhere = [11, 35, unchecked((int)0x80070020)];
+    private static readonly int[] HELD_ELSEWHERE = [11, 35, unchecked((int)0x80070020)];
 
     private readonly FileStream? _lock;
 
@@ -21,7 +21,7 @@ internal sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
-        catch (IOException exception) when (_heldElsewhere.Contains(exception.HResult))
+        catch (IOException exception) when (HELD_ELSEWHERE.Contains(exception.HResult))
         {
             throw new StartupException($"{App.NAME} is already running. Close the other copy first.", argShowsInBox: true);
         }

@@ -8,7 +8,7 @@ namespace Quibbleworth;
 internal sealed class LinkOpener : ILinkOpener
 {
     // An opener that has nothing to open the address with gives up at once; one that is still running has found something.
-    private static readonly TimeSpan _patience = TimeSpan.FromMilliseconds(700);
+    private static readonly TimeSpan PATIENCE = TimeSpan.FromMilliseconds(700);
 
     public bool Open(Uri argAddress)
     {
@@ -20,7 +20,7 @@ internal sealed class LinkOpener : ILinkOpener
         try
         {
             using var opener = Process.Start("xdg-open", [argAddress.AbsoluteUri]);
-            return !opener.WaitForExit(_patience) || opener.ExitCode == 0;
+            return !opener.WaitForExit(PATIENCE) || opener.ExitCode == 0;
         }
         catch (Win32Exception)
         {

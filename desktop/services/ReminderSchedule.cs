@@ -9,7 +9,7 @@ namespace Quibbleworth;
 internal sealed class ReminderSchedule : INotifier, IDisposable
 {
     // A timer stands still while the computer sleeps, so a long wait is taken in pieces.
-    private static readonly TimeSpan _longestWait = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan LONGEST_WAIT = TimeSpan.FromMinutes(10);
 
     private readonly Lock _lock = new();
     private readonly SortedDictionary<int, Reminder> _reminders = [];
@@ -103,7 +103,7 @@ internal sealed class ReminderSchedule : INotifier, IDisposable
     {
         var wait = _reminders.Count == 0
             ? Timeout.InfiniteTimeSpan
-            : TimeSpan.FromMilliseconds(Math.Clamp(_reminders.Values.Min(reminder => reminder.DueMilliseconds) - Now, 1, _longestWait.TotalMilliseconds));
+            : TimeSpan.FromMilliseconds(Math.Clamp(_reminders.Values.Min(reminder => reminder.DueMilliseconds) - Now, 1, LONGEST_WAIT.TotalMilliseconds));
         _timer.Change(wait, Timeout.InfiniteTimeSpan);
     }
 

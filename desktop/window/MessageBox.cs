@@ -11,7 +11,7 @@ internal static unsafe class MessageBox
     private const int NO = 0;
 
     // Long enough to read; a process that is only there to say one thing should not wait for ever to be dismissed.
-    private static readonly TimeSpan _readingTime = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan READING_TIME = TimeSpan.FromSeconds(4);
 
     private static readonly Lock _gate = new();
     private static bool _isOpen;
@@ -39,7 +39,7 @@ internal static unsafe class MessageBox
 
     public static void ShowBeforeExit(string argText)
     {
-        using var deadline = new Timer(_ => Environment.Exit(1), null, _readingTime, Timeout.InfiniteTimeSpan);
+        using var deadline = new Timer(_ => Environment.Exit(1), null, READING_TIME, Timeout.InfiniteTimeSpan);
         Show(argText);
     }
 

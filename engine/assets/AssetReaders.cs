@@ -1,15 +1,9 @@
 namespace Kiln;
 
-/// <summary>
-/// Reads a file in two halves. The call itself may run on a worker thread and does the heavy decoding; the function
-/// that it returns runs on the main thread and makes the engine object.
-/// </summary>
-public delegate Func<Asset> AssetReader(AssetFile argFile);
-
 /// <summary>Which reader turns a baked file into an asset, by the file's extension.</summary>
 public static class AssetReaders
 {
-    private static readonly Dictionary<string, AssetReader> READERS = new()
+    private static readonly Dictionary<string, AssetReader> _readers = new()
     {
         [TextureFormat.EXTENSION] = TextureFormat.Read,
         [AtlasFormat.EXTENSION] = AtlasFormat.Read,
@@ -20,15 +14,15 @@ public static class AssetReaders
         [".txt"] = TextAsset.Read,
     };
 
-    public static bool CanRead(string argFileName) => READERS.ContainsKey(Path.GetExtension(argFileName));
+    public static bool CanRead(string argFileName) => _readers.ContainsKey(Path.GetExtension(argFileName));
 
     /// <summary>The names that the file of an asset could have.</summary>
-    internal static IEnumerable<string> FileNamesFor(string argAsset) => READERS.Keys.Select(extension => argAsset + extension);
+    internal static IEnumerable<string> FileNamesFor(string argAsset) => _readers.Keys.Select(extension => argAsset + extension);
 
     /// <summary>Adds a kind of asset that only a layer above the engine can make. Call it before anything is loaded.</summary>
-    public static void Register(string argExtension, AssetReader argReader) => READERS.TryAdd(argExtension, argReader);
+    public static void Register(string argExtension, AssetReader argReader) => _readers.TryAdd(argExtension, argReader);
 
-    internal static Func<Asset> Decode(AssetFile argFile) => READERS[Path.GetExtension(argFile.FileName)](argFile);
+    internal static Func<Asset> Decode(AssetFile argFile) => _readers[Path.GetExtension(argFile.FileName)](argFile);
 
     /// <summary>Runs a decoder on any thread. A damaged file gives a second half that logs why and makes nothing.</summary>
     internal static Func<Asset?>? DecodeSafely(string argWhat, Func<Func<Asset?>?> argDecode)

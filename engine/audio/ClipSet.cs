@@ -14,8 +14,6 @@ public sealed class ClipSet : Asset
         _clips = argClips;
     }
 
-    public IReadOnlyCollection<string> Names => _clips.Keys;
-
     /// <summary>The clip for a part, or null: whoever plays it takes that as silence.</summary>
     public AudioClip? this[string argName] => _clips.GetValueOrDefault(argName);
 

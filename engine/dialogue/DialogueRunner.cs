@@ -22,8 +22,6 @@ public sealed class DialogueRunner : Component
 
     public Action<DialogueCommand>? CommandHandler { get; init; }
 
-    public bool IsRunning => _linesToCome is not null;
-
     public void AddDatabase(DialogueDatabase argDatabase) => _databases.Add(argDatabase);
 
     public void RemoveDatabase(DialogueDatabase argDatabase) => _databases.Remove(argDatabase);

@@ -6,7 +6,7 @@ namespace Kiln;
 /// </summary>
 public static class Input
 {
-    private static readonly Vector2 _offStage = new(-10000);
+    private static readonly Vector2 OFF_STAGE = new(-10000);
     private static readonly Queue<Report> _reports = new();
     private static Report _edge;
 
@@ -22,7 +22,7 @@ public static class Input
     }
 
     /// <summary>In stage units; far off the stage while the pointer is outside the window.</summary>
-    public static Vector2 PointerPosition { get; private set; } = _offStage;
+    public static Vector2 PointerPosition { get; private set; } = OFF_STAGE;
 
     public static bool PointerMoved { get; private set; }
 
@@ -48,7 +48,7 @@ public static class Input
 
     public static void ReportMove(Vector2 argStagePoint) => _reports.Enqueue(new Report(Kind.Move, argStagePoint));
 
-    public static void ReportPointerLeft() => ReportMove(_offStage);
+    public static void ReportPointerLeft() => ReportMove(OFF_STAGE);
 
     public static void ReportButton(bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.Press : Kind.Release));
 
@@ -68,7 +68,7 @@ public static class Input
     internal static void Reset()
     {
         _reports.Clear();
-        (PointerPosition, PointerHeld, MultiTouchEnabled) = (_offStage, false, true);
+        (PointerPosition, PointerHeld, MultiTouchEnabled) = (OFF_STAGE, false, true);
         BeginFrame();
     }
 

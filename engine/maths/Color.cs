@@ -9,11 +9,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
-    public static Color Grey => new(0.5f, 0.5f, 0.5f);
-
     public static Color Red => new(1, 0, 0);
-
-    public static Color Green => new(0, 1, 0);
 
     public static Color Blue => new(0, 0, 1);
 
@@ -44,8 +40,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color WithAlpha(float argAlpha) => this with { A = argAlpha };
 
     public static Color operator +(Color argA, Color argB) => new(argA.R + argB.R, argA.G + argB.G, argA.B + argB.B, argA.A + argB.A);
-
-    public static Color operator -(Color argA, Color argB) => new(argA.R - argB.R, argA.G - argB.G, argA.B - argB.B, argA.A - argB.A);
 
     public static Color operator *(Color argA, Color argB) => new(argA.R * argB.R, argA.G * argB.G, argA.B * argB.B, argA.A * argB.A);
 

@@ -8,8 +8,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     {
     }
 
-    public static Rect Zero => default;
-
     public readonly float XMin => X;
 
     public readonly float YMin => Y;
@@ -29,8 +27,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public static Rect FromCorners(Vector2 argMin, Vector2 argMax) => new(argMin, argMax - argMin);
 
     public readonly bool Contains(Vector2 argPoint) => argPoint.X >= XMin && argPoint.X < XMax && argPoint.Y >= YMin && argPoint.Y < YMax;
-
-    public readonly bool Overlaps(Rect argOther) => argOther.XMin < XMax && argOther.XMax > XMin && argOther.YMin < YMax && argOther.YMax > YMin;
 
     /// <summary>The smallest upright rectangle that holds this one after it has been transformed.</summary>
     public readonly Rect BoundsAfter(in Matrix3x2 argMatrix)

@@ -4,7 +4,6 @@ namespace Kiln;
 public static class Scalar
 {
     public const float DEGREES_TO_RADIANS = MathF.PI / 180;
-    public const float RADIANS_TO_DEGREES = 180 / MathF.PI;
 
     public static float Clamp01(float argValue) => Math.Clamp(argValue, 0, 1);
 

@@ -16,8 +16,6 @@ public sealed class Scene
     /// <summary>The number under which the scene is registered, or -1 for one made at run time.</summary>
     public int BuildIndex { get; }
 
-    public bool IsLoaded => Scenes.All.Contains(this);
-
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

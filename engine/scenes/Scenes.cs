@@ -64,8 +64,6 @@ public static class Scenes
     public static AsyncOperation LoadAsync(int argBuildIndex, SceneLoadMode argMode = SceneLoadMode.Single) =>
         AsyncOperation.NextFrame(() => Load(argBuildIndex, argMode));
 
-    public static AsyncOperation UnloadAsync(int argBuildIndex) => UnloadAsync(PathOf(argBuildIndex));
-
     public static AsyncOperation UnloadAsync(string argPath) => AsyncOperation.NextFrame(() =>
     {
         if (Find(argPath) is { } scene)

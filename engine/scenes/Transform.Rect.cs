@@ -4,13 +4,13 @@ namespace Kiln;
 // grown by SizeDelta, and its pivot lies AnchoredPosition away from the matching point of the box.
 public sealed partial class Transform
 {
-    private static readonly Vector2 _middle = new(0.5f);
+    private static readonly Vector2 MIDDLE = new(0.5f);
 
-    public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = _middle;
+    public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = MIDDLE;
 
-    public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = _middle;
+    public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = MIDDLE;
 
-    public Vector2 Pivot { get; set => Reshape(ref field, value); } = _middle;
+    public Vector2 Pivot { get; set => Reshape(ref field, value); } = MIDDLE;
 
     public Vector2 SizeDelta { get; set => Reshape(ref field, value); }
 

@@ -39,10 +39,6 @@ public sealed partial class Transform
     /// <summary>Whether this is the other transform or lies anywhere below it.</summary>
     public bool IsWithin(Transform argOther) => this == argOther || (Parent?.IsWithin(argOther) ?? false);
 
-    /// <summary>Follows a path of names such as "Header/Title" down from here.</summary>
-    public Transform? Find(string argPath) =>
-        argPath.Split('/').Aggregate((Transform?)this, (node, name) => node?._children.Find(child => child.SceneObject.Name == name));
-
     /// <summary>Moves under a new parent, as its last child. The local values are kept unless the world position is asked to be.</summary>
     public void SetParent(Transform? argParent, bool argKeepWorldPosition = false)
     {

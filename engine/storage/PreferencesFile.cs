@@ -8,7 +8,7 @@ namespace Kiln;
 /// </summary>
 internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 {
-    private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions INDENTED = new() { WriteIndented = true };
 
     private readonly string _current = Path.Combine(argFolder, "preferences.json");
     private readonly string _previous = Path.Combine(argFolder, "preferences.previous.json");
@@ -32,7 +32,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
     public bool Save(Dictionary<string, object> argValues) => Attempt("save", () =>
     {
-        var contents = JsonSerializer.SerializeToUtf8Bytes(argValues, _indented);
+        var contents = JsonSerializer.SerializeToUtf8Bytes(argValues, INDENTED);
         SetDamagedAside();
         Replace(_previous, _lastGood ?? contents);
         Replace(_current, contents);

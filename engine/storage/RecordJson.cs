@@ -13,12 +13,12 @@ namespace Kiln;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions _options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions OPTIONS = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string ToJson(object argRecord)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = _options.Encoder, MaxDepth = 32 }))
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = OPTIONS.Encoder, MaxDepth = 32 }))
         {
             Write(writer, argRecord, argRecord.GetType());
         }
@@ -51,7 +51,7 @@ public static class RecordJson
     {
         if (RecordShape.IsScalar(argType))
         {
-            JsonSerializer.Serialize(argWriter, argValue ?? "", argType, _options);
+            JsonSerializer.Serialize(argWriter, argValue ?? "", argType, OPTIONS);
         }
         else if (RecordShape.ItemTypeOf(argType) is { } itemType)
         {
@@ -81,7 +81,7 @@ public static class RecordJson
     {
         if (RecordShape.IsScalar(argType))
         {
-            return argJson.Deserialize(argType, _options) ?? "";
+            return argJson.Deserialize(argType, OPTIONS) ?? "";
         }
 
         if (RecordShape.ItemTypeOf(argType) is not { } itemType)

@@ -9,8 +9,8 @@ namespace Kiln;
 public partial class Label : Graphic, IShowsText
 {
     private string _text = "";
-    private TextFormat _format = new(FontFamily.Default, 40, FontWeight.Regular, Italic: false, LetterSpacing: 0, RichText: true);
-    private TextFlow _flow = new(TextAlignment.Center, Wrap: true, LineSpacing: 1, MinFontSize: 0);
+    private TextFormat _format = new(FontFamily.Default, 40, FontWeight.Regular, Italic: false, RichText: true);
+    private TextFlow _flow = new(Align.Center, Wrap: true, LineSpacing: 1, MinFontSize: 0);
     private TextShadow? _shadow;
     private int _visibleCharacters = int.MaxValue;
 
@@ -46,13 +46,6 @@ public partial class Label : Graphic, IShowsText
         set => Reshape(ref _format, _format with { Italic = value });
     }
 
-    /// <summary>Extra canvas units between letters.</summary>
-    public float LetterSpacing
-    {
-        get => _format.LetterSpacing;
-        set => Reshape(ref _format, _format with { LetterSpacing = value });
-    }
-
     /// <summary>Whether tags are obeyed rather than shown.</summary>
     public bool RichText
     {
@@ -60,7 +53,7 @@ public partial class Label : Graphic, IShowsText
         set => Reshape(ref _format, _format with { RichText = value });
     }
 
-    public TextAlignment Alignment
+    public Align Alignment
     {
         get => _flow.Alignment;
         set => Reflow(_flow with { Alignment = value });

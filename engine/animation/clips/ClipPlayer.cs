@@ -1,9 +1,8 @@
 namespace Kiln;
 
-/// <summary>Holds an object's clips and poses it with the current one, on demand or by itself.</summary>
+/// <summary>Poses its object with a clip, on demand or by itself.</summary>
 public sealed class ClipPlayer : Component
 {
-    private readonly Dictionary<string, Clip> _clips = [];
     private float _seconds;
 
     public Clip? Clip { get; set; }
@@ -13,10 +12,6 @@ public sealed class ClipPlayer : Component
 
     /// <summary>Whether a clip that plays automatically starts over at its end.</summary>
     public bool Loops { get; set; }
-
-    public void AddClip(Clip argClip) => _clips[argClip.Name] = argClip;
-
-    public Clip? FindClip(string argName) => _clips.GetValueOrDefault(argName);
 
     /// <summary>Poses the current clip at a share of its length.</summary>
     public void Sample(float argProgress) => Clip?.Sample(SceneObject, argProgress * Clip.Length);

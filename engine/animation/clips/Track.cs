@@ -18,9 +18,6 @@ public abstract class Track
     public static Track<float> Y(TrackTarget argTarget, float argFrom) => Number(argTarget, argFrom, (node, value) =>
         node.Transform.AnchoredPosition = node.Transform.AnchoredPosition with { Y = value });
 
-    public static Track<Vector2> Size(TrackTarget argTarget, Vector2 argFrom) =>
-        new(argTarget, argFrom, Vector2.Lerp, (node, value) => node.Transform.SizeDelta = value);
-
     public static Track<float> Scale(TrackTarget argTarget, float argFrom) => Number(argTarget, argFrom, (node, value) =>
         node.Transform.LocalScale = new Vector3(value, value, 1));
 

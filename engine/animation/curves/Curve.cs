@@ -8,9 +8,6 @@ public sealed class Curve
 {
     private readonly Keyframes<float> _keys = new(float.Lerp);
 
-    /// <summary>The curve from (0, 0) to (1, 1).</summary>
-    public static Curve Eased(Ease argEase) => new Curve().Key(0, 0).Key(1, 1, argEase);
-
     /// <summary>Adds a key after those already there.</summary>
     public Curve Key(float argTime, float argValue, Ease argEase = Ease.Linear)
     {

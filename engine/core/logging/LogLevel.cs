@@ -6,5 +6,4 @@ public enum LogLevel
     Info,
     Warning,
     Error,
-    Assertion,
 }

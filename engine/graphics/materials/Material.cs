@@ -7,7 +7,7 @@ public sealed class Material(Shader argShader) : Asset
 {
     private const string SOURCE_NAME = "_Source";
 
-    private static readonly Shader _spriteShader = Shader.Define("Kiln/Sprite", """
+    private static readonly Shader SPRITE_SHADER = Shader.Define("Kiln/Sprite", """
         uniform shader _Source;
 
         half4 main(float2 point) { return _Source.eval(point); }
@@ -23,7 +23,7 @@ public sealed class Material(Shader argShader) : Asset
     static Material() => Engine.OnShutdown(() => _defaultSprite?.DestroyNow());
 
     /// <summary>Shows a picture as it is.</summary>
-    public static Material DefaultSprite => _defaultSprite is { IsAlive: true } ? _defaultSprite : _defaultSprite = new Material(_spriteShader);
+    public static Material DefaultSprite => _defaultSprite is { IsAlive: true } ? _defaultSprite : _defaultSprite = new Material(SPRITE_SHADER);
 
     public Shader Shader { get; } = argShader;
 

@@ -34,8 +34,6 @@ public sealed class GlyphQuads
         _vertices = [.. _rest];
     }
 
-    public int CharacterCount => _isVisible.Length;
-
     /// <summary>The vertices as the text was laid out.</summary>
     public ReadOnlySpan<Vector3> Rest => _rest;
 

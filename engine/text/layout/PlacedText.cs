@@ -28,7 +28,7 @@ internal sealed class PlacedText
             _lines.EvenOut(argText, argFlow.LineSpacing);
         }
 
-        var alignment = new Vector2((int)argFlow.Alignment % 3 / 2f, 1 - ((int)argFlow.Alignment / 3 / 2f));
+        Vector2 alignment = argFlow.Alignment.ToAnchor();
         Vector2 size = new Vector2(_lines.Width, _lines.Height) * FontSize;
         Vector2 corner = argBox.Min + ((argBox.Size - size) * alignment);
         Bounds = new Rect(corner, size);

@@ -11,7 +11,6 @@ internal sealed class ShapedText
 {
     // Lining figures read as digits rather than letters, and tabular ones keep a running clock still.
     private static readonly Feature[] FEATURES = [Feature.Parse("lnum"), Feature.Parse("tnum")];
-    private static readonly Feature[] SPACED_FEATURES = [.. FEATURES, Feature.Parse("-liga")];
     private static readonly Buffer _buffer = new();
 
     private readonly List<ShapedGlyph> _glyphs = [];
@@ -99,20 +98,17 @@ internal sealed class ShapedText
         _buffer.AddUtf16(Plain.AsSpan(), argStart, argEnd - argStart);
         _buffer.Direction = Direction.LeftToRight;
         _buffer.GuessSegmentProperties();
-        argFace.Shaper.Shape(_buffer, _format.LetterSpacing == 0 ? FEATURES : SPACED_FEATURES);
+        argFace.Shaper.Shape(_buffer, FEATURES);
 
         ReadOnlySpan<GlyphInfo> infos = _buffer.GetGlyphInfoSpan();
         ReadOnlySpan<GlyphPosition> positions = _buffer.GetGlyphPositionSpan();
         float ems = argFace.EmsPerUnit * Styled.StyleAt(argStart).Scale;
-        float spacing = _format.LetterSpacing / _format.FontSize;
         for (int i = 0; i < infos.Length; i++)
         {
             GlyphPosition position = positions[i];
             int character = (int)infos[i].Cluster;
-            float advance = position.XAdvance == 0 ? 0 : (position.XAdvance * ems) + spacing;
-
-            // Half the spacing goes before the glyph, so that a spaced line is still centred.
-            var offset = new Vector2((position.XOffset * ems) + (advance == 0 ? -spacing : spacing) / 2, position.YOffset * ems);
+            float advance = position.XAdvance * ems;
+            Vector2 offset = new Vector2(position.XOffset, position.YOffset) * ems;
             _glyphs.Add(new ShapedGlyph(argFace, (ushort)infos[i].Codepoint, character, advance, offset));
             _advances[character] += advance;
         }

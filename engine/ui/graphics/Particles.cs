@@ -66,9 +66,6 @@ public sealed class Particles : Graphic
         _owed += Burst;
     }
 
-    /// <summary>Stops the births and lets the living fade.</summary>
-    public void Stop() => IsPlaying = false;
-
     protected override void OnEnabled()
     {
         base.OnEnabled();

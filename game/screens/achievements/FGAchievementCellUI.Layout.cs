@@ -29,7 +29,7 @@ public sealed partial class FGAchievementCellUI
         var progress = Row(
             spacing: 12,
             _progressSlider = Theme.Meter().Tall(38).FillWidth(),
-            _progressLabel = Theme.Caption().OnOneLine().Ranged(TextAlignment.Right).Sized(176, 46));
+            _progressLabel = Theme.Caption().OnOneLine().Ranged(Align.Right).Sized(176, 46));
         (_achievedView, _unachievedView, _progress) = (achieved.SceneObject, unachieved.SceneObject, progress.SceneObject);
 
         return this.Sized(952, 238).Holding(
@@ -37,8 +37,8 @@ public sealed partial class FGAchievementCellUI
             unachieved,
             _emblem = Picture().Place(54, 80, 120, 120),
             Column(
-                    _achievementTitle = Theme.Heading().AtSize(48).OnOneLine().Ranged(TextAlignment.Left).Sized(656, 60),
-                    _achievementDescription = Theme.Body().AtSize(38).Ranged(TextAlignment.Left).Sized(656, 90).With(out _achievementDescLayoutElement)
+                    _achievementTitle = Theme.Heading().AtSize(48).OnOneLine().Ranged(Align.Left).Sized(656, 60),
+                    _achievementDescription = Theme.Body().AtSize(38).Ranged(Align.Left).Sized(656, 90).With(out _achievementDescLayoutElement)
                         .Set(label => label.RichLabel.LineSpacing = 0.88f),
                     progress.Wide(656))
                 .Place(260, 22, 656, 196));

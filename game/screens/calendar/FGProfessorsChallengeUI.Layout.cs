@@ -115,7 +115,7 @@ public sealed partial class FGProfessorsChallengeUI
     private Image DayCard(CalendarWorks argWorks) => Picture(
         FlapCard,
         _selectedDayStatusCog = Theme.ChangingPicture(CogUntried).At(-230, -2),
-        _selectedDayHeaderLabel = Theme.Heading().OnOneLine().Ranged(TextAlignment.Left).Place(164, 8, 444, 76),
-        _selectedDayStatusLabel = Theme.Body().Italic().OnOneLine().Ranged(TextAlignment.Left).Place(164, 74, 444, 62),
+        _selectedDayHeaderLabel = Theme.Heading().OnOneLine().Ranged(Align.Left).Place(164, 8, 444, 76),
+        _selectedDayStatusLabel = Theme.Body().Italic().OnOneLine().Ranged(Align.Left).Place(164, 74, 444, 62),
         argWorks.DayFlap).Named("Chosen day");
 }

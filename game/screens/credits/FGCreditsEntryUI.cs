@@ -17,13 +17,13 @@ public sealed class FGCreditsEntryUI : Component
 
     private FGCreditsEntryUI Compose() => this.Sized(796, 262).Holding(
         Icon = RawPicture().Place(0, 12, 200, 200),
-        TitleLabel = Theme.Caption().Italic().Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(224, 12, 560, 52),
-        NameLabel = Theme.Title().AtSize(54).OnOneLine().Ranged(TextAlignment.Left).Place(224, 60, 560, 70),
+        TitleLabel = Theme.Caption().Italic().Inked(Palette.Walnut).OnOneLine().Ranged(Align.Left).Place(224, 12, 560, 52),
+        NameLabel = Theme.Title().AtSize(54).OnOneLine().Ranged(Align.Left).Place(224, 60, 560, 70),
         ContactButton = Theme.Control<CinderLabelButton>(
             Row(
                     spacing: 8,
                     Picture(Art.Common.IconPointingHand),
-                    Theme.Caption().Inked(Palette.Teal).OnOneLine().Ranged(TextAlignment.Left).FillWidth().FillHeight())
+                    Theme.Caption().Inked(Palette.Teal).OnOneLine().Ranged(Align.Left).FillWidth().FillHeight())
                 .With(new CinderEmptyGraphic()).Place(224, 114, 560, 110)),
         Theme.Divider().Place(78, 226, 640, 32));
 }

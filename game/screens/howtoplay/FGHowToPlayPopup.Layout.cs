@@ -44,7 +44,7 @@ public sealed partial class FGHowToPlayPopup
             Stack(
                     _tutorialImages[^1],
                     Theme.Title(argPage.TitleKey).AtSize(60).OnOneLine().Place(0, 696, 780, 84),
-                    Theme.Body(argPage.BodyKey).AtSize(42).Ranged(TextAlignment.Top).Place(0, 786, 780, 304))
+                    Theme.Body(argPage.BodyKey).AtSize(42).Ranged(Align.Top).Place(0, 786, 780, 304))
                 .Ensure<CanvasGroup>());
         return _pages[^1];
     }

@@ -23,7 +23,7 @@ public sealed partial class FGConsentPopup
             Theme.Body(Strings.ConsentPromise).Inked(Palette.Oxblood).FillWidth(),
             Theme.Divider(),
             _acceptButton = Theme.Control<CinderButton>(
-                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick).Sized(104), Theme.Caption(Strings.ConsentAccept).Ranged(TextAlignment.Left).FillWidth().FillHeight())
+                Row(Theme.SPACING, Picture(Art.Common.TickBox, tick).Sized(104), Theme.Caption(Strings.ConsentAccept).Ranged(Align.Left).FillWidth().FillHeight())
                     .With(new CinderEmptyGraphic()).Sized(760, 150).Named("Accept"),
                 argHoverScale: 1.02f),
             Row(

@@ -36,7 +36,7 @@ public sealed partial class FGCodeBreakerGameUI
 
     public static FGCodeBreakerGameUI Build() => Make<FGCodeBreakerGameUI>().Compose();
 
-    private static CinderRichLocalizedLabel SmallPrint() => Theme.Engraving().AtSize(36).Ranged(TextAlignment.Left).OnOneLine()
+    private static CinderRichLocalizedLabel SmallPrint() => Theme.Engraving().AtSize(36).Ranged(Align.Left).OnOneLine()
         .Set(label => label.RichLabel.LineSpacing = 0.68f);
 
     private static Block Groove() => Solid(Color.FromHex("#A0682A")).Sized(3, 62).Holding(Solid(Palette.Gilt).Stretch(3, 0, -2, 0));
@@ -87,7 +87,7 @@ public sealed partial class FGCodeBreakerGameUI
 
     private Image ToolCase() => Picture(
         Art.Game.LockerCase,
-        Theme.Caption(Strings.Evidence).AtSize(40).Italic().OnDark(Palette.Gilt).Ranged(TextAlignment.Left).OnOneLine().Place(48, 6, 340, 54),
+        Theme.Caption(Strings.Evidence).AtSize(40).Italic().OnDark(Palette.Gilt).Ranged(Align.Left).OnOneLine().Place(48, 6, 340, 54),
         Theme.Slip(Legend(Art.Common.CounterRightPlace, Strings.LegendRightPlace), Gap(4), Legend(Art.Common.CounterElsewhere, Strings.LegendElsewhere))
             .Padded(18, 0, 26, 4).Tall(50).Pin(Align.TopRight, -24, -10),
         _locker = EvidenceLocker.Of(_ => EvidenceContainer.InCase()).Place(74, 62, 932, 298).With(Theme.Arriving(Track.Alpha(Track.Self, 0.3f).To(1, 0.15f))),

@@ -30,7 +30,7 @@ public sealed partial class FGQuickplayMenu
             .Sized(226, 186).Silent().Named(argKey);
 
     private static LineLayout Setting(string argKey, OptionRow argOptions) =>
-        Column(spacing: 4, Theme.Caption(argKey).OnDark(Palette.Gilt).AtSize(40).OnOneLine().Ranged(TextAlignment.Left).FillWidth().Tall(54), argOptions)
+        Column(spacing: 4, Theme.Caption(argKey).OnDark(Palette.Gilt).AtSize(40).OnOneLine().Ranged(Align.Left).FillWidth().Tall(54), argOptions)
             .Named(argKey);
 
     // "No limit" has a sign instead of a label, which would read -1.

@@ -16,7 +16,7 @@ public sealed partial class FGStatisticsUI
 
     private static LineLayout Line(CinderRichLocalizedLabel argCaption, Component argOverall, Component argQuickPlay) => Row(
         spacing: 10,
-        argCaption.Ranged(TextAlignment.Left).Sized(CAPTION_WIDTH, LINE_HEIGHT),
+        argCaption.Ranged(Align.Left).Sized(CAPTION_WIDTH, LINE_HEIGHT),
         argOverall.Sized(FIGURE_WIDTH, LINE_HEIGHT),
         argQuickPlay.Sized(FIGURE_WIDTH, LINE_HEIGHT));
 

@@ -18,8 +18,8 @@ public static class Lettering
         public CinderRichLocalizedLabel Italic() => argLabel.Set(label => label.RichLabel.Italic = true);
 
         /// <summary>Where the text lies in the label's rectangle; in the centre unless this says otherwise. Only centred lines are evened.</summary>
-        public CinderRichLocalizedLabel Ranged(TextAlignment argAlignment) => argLabel.Set(label =>
-            (label.RichLabel.Alignment, label.RichLabel.EvensLines) = (argAlignment, argAlignment is TextAlignment.Top or TextAlignment.Center or TextAlignment.Bottom));
+        public CinderRichLocalizedLabel Ranged(Align argAlignment) => argLabel.Set(label =>
+            (label.RichLabel.Alignment, label.RichLabel.EvensLines) = (argAlignment, argAlignment is Align.Top or Align.Center or Align.Bottom));
 
         /// <summary>Shrinks rather than wraps.</summary>
         public CinderRichLocalizedLabel OnOneLine() => argLabel.Set(label => label.RichLabel.Wrap = false);

@@ -10,7 +10,7 @@ internal sealed class PWSudokuGeometry
     // A mask has room for the 25 digits of this root, but not for the 36 of the next.
     private const int LARGEST_ROOT = 5;
 
-    private static readonly PWSudokuGeometry?[] BY_ROOT = new PWSudokuGeometry?[LARGEST_ROOT + 1];
+    private static readonly PWSudokuGeometry?[] _byRoot = new PWSudokuGeometry?[LARGEST_ROOT + 1];
 
     private PWSudokuGeometry(int argRoot)
     {
@@ -41,7 +41,7 @@ internal sealed class PWSudokuGeometry
     /// <summary>For each cell, the others of its row, its column and its block, each once.</summary>
     public int[][] Peers { get; }
 
-    public static PWSudokuGeometry Of(int argRoot) => BY_ROOT[argRoot] ??= new(argRoot);
+    public static PWSudokuGeometry Of(int argRoot) => _byRoot[argRoot] ??= new(argRoot);
 
     public int[] Group(Axis argAxis, int argIndex) => Groups[((int)argAxis * Size) + argIndex];
 

@@ -2,6 +2,7 @@ using static Quibbleworth.Baker.Tests.TestBakery;
 
 namespace Quibbleworth.Baker.Tests;
 
+/// <summary>What a run bakes, what it leaves alone, and what the engine can load from it.</summary>
 public sealed class BakeryTests : IDisposable
 {
     private const string ICON = "art/popups/popup_icons/icon.svg";

@@ -1,5 +1,6 @@
 namespace Quibbleworth.Baker.Tests;
 
+/// <summary>From a drawing and a script to a figure that moves, and the faults that either can have.</summary>
 public sealed class RigStepTests : IDisposable
 {
     private const string DRAWING = """

@@ -2,6 +2,7 @@ using static Quibbleworth.Baker.Tests.TestBakery;
 
 namespace Quibbleworth.Baker.Tests;
 
+/// <summary>The mistakes that a person can make in a content file, and where each is reported.</summary>
 public sealed class ContentFaultTests
 {
     private const string SVG = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" """;

@@ -1,5 +1,6 @@
 namespace Quibbleworth.Baker.Tests;
 
+/// <summary>From a script to commands and string keys, and the scripts that could not be played.</summary>
 public sealed class DialogueStepTests
 {
     private const string SCRIPT = """

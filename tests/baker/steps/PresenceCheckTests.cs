@@ -1,5 +1,6 @@
 namespace Quibbleworth.Baker.Tests;
 
+/// <summary>Content that the game needs can't go missing without failing the build.</summary>
 public sealed class PresenceCheckTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Quibbleworth.Baker.Tests;
 
+/// <summary>Mistakes and broken references in the sheets, and the lines that they are blamed on.</summary>
 public sealed class SheetFaultTests
 {
     private const string CHAPTER = "[scenario 1]\ntitle = DOOR\nroom = lab\nlength = 4\ntools = 5\nranks = 3, 5, 7, 9\n";

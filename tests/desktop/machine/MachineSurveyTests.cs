@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Quibbleworth.Tests;
 
+/// <summary>What the desktop makes of the system's region.</summary>
 public sealed class MachineSurveyTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Quibbleworth.Tests;
 
+/// <summary>The desktop's stand-ins for analytics, consent and remote settings.</summary>
 public sealed class LocalServicesTests : IDisposable
 {
     private readonly HeadlessHost _host = new() { Device = new() { Region = "GB" } };

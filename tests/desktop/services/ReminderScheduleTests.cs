@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Quibbleworth.Tests;
 
+/// <summary>When the desktop shows a reminder, and what it remembers between runs.</summary>
 public sealed class ReminderScheduleTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

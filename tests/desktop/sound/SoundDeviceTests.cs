@@ -2,6 +2,7 @@ using static Quibbleworth.Tests.SoundCapture;
 
 namespace Quibbleworth.Tests;
 
+/// <summary>What reaches the sound device, measured in a capture of its output.</summary>
 public sealed class SoundDeviceTests
 {
     private readonly AudioClip _short = Clip(SampleFiles.ShortTone);

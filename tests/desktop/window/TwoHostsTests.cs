@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Quibbleworth.Tests;
 
+/// <summary>The real window and the headless host draw the same picture.</summary>
 public sealed class TwoHostsTests
 {
     [Theory]

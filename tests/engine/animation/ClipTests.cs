@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>Clips sampled on demand and played by the clock.</summary>
 public sealed class ClipTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>The eases, and the curves that are keyed with them.</summary>
 public sealed class CurveTests
 {
     public static TheoryData<Ease> Eases => [.. Enum.GetValues<Ease>()];

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Kiln.Tests;
 
+/// <summary>How a rig's tracks play, queue and mix into a pose.</summary>
 public sealed class RigTests : IDisposable
 {
     private static readonly Vector2 ORIGIN = new(500, 500);

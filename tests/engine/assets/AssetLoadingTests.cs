@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>The life of built-in assets and bundles, from load to release.</summary>
 public sealed class AssetLoadingTests : IDisposable
 {
     private readonly TemporaryFolder _content = new();

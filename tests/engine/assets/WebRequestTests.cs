@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>Downloads of each kind, and the ways in which they fail.</summary>
 public sealed class WebRequestTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

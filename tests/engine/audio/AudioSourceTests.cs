@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>A source keeps time by the engine's clock, and its voice follows it.</summary>
 public sealed class AudioSourceTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>The order in which a conversation's commands, lines and end arrive.</summary>
 public sealed class DialogueRunnerTests : IDialogueUI, IDisposable
 {
     private static readonly DialogueDatabase PLAY = new(

@@ -3,6 +3,7 @@ using static Kiln.Ui;
 
 namespace Kiln.Tests;
 
+/// <summary>What is drawn where, read back from the pixels.</summary>
 public sealed class RendererTests : StageTest
 {
     private static readonly SKColor EMPTY = SKColor.Parse("#1B1420");

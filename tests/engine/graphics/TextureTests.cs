@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Kiln.Tests;
 
+/// <summary>Picture files on their way to pixels.</summary>
 public sealed class TextureTests
 {
     [Fact]

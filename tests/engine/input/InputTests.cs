@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>From the window's reports to the pointer that a frame sees.</summary>
 public sealed class InputTests
 {
     [Fact]

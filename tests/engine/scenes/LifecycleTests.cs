@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Kiln.Tests;
 
+/// <summary>The order of a component's hooks, through templates, scenes, routines and destruction.</summary>
 public sealed class LifecycleTests : IDisposable
 {
     private readonly HeadlessHost _host = new() { FrameSeconds = Clock.FIXED_STEP };
@@ -85,7 +86,7 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(load.IsDone);
         Assert.Equal("kept desk shed", Alive());
 
-        Scenes.UnloadAsync(2);
+        Scenes.UnloadAsync(Scenes.PathOf(2));
         _host.Step();
         Assert.Equal("kept desk", Alive());
     }

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>Anchors, poses and parents.</summary>
 public sealed class TransformTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>No interruption or damage loses the last good save.</summary>
 public sealed class PreferencesTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Kiln.Tests;
 
+/// <summary>The stored form of records, which saved games depend on.</summary>
 public sealed class RecordJsonTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>What stands in for a damaged font file.</summary>
 public sealed class FontFileTests
 {
     [Theory]

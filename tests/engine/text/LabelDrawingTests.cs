@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Kiln.Tests;
 
+/// <summary>A label's ink: its place, its colour and what it costs to draw.</summary>
 public sealed class LabelDrawingTests : LabelFixture
 {
     private const int WIDTH = Stage.WIDTH / 2;

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>How a label fits, aligns and reports its text.</summary>
 public sealed class LabelTests : LabelFixture
 {
     private const string SENTENCE = "One more plate is washed each night than is laid.";
@@ -30,11 +31,11 @@ public sealed class LabelTests : LabelFixture
     }
 
     [Theory]
-    [InlineData(TextAlignment.TopLeft, 0, 1)]
-    [InlineData(TextAlignment.Center, 0.5f, 0.5f)]
-    [InlineData(TextAlignment.Right, 1, 0.5f)]
-    [InlineData(TextAlignment.Bottom, 0.5f, 0)]
-    public void TextSitsWhereItIsAligned(TextAlignment argAlignment, float argX, float argY)
+    [InlineData(Align.TopLeft, 0, 1)]
+    [InlineData(Align.Center, 0.5f, 0.5f)]
+    [InlineData(Align.Right, 1, 0.5f)]
+    [InlineData(Align.Bottom, 0.5f, 0)]
+    public void TextSitsWhereItIsAligned(Align argAlignment, float argX, float argY)
     {
         Label label = Make("a long line\nshort", 600, 400);
         label.Alignment = argAlignment;

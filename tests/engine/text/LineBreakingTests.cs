@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>Where lines end, in each of the game's scripts.</summary>
 public sealed class LineBreakingTests : LabelFixture
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>The tags of rich text, well formed or not.</summary>
 public sealed class MarkupTests : LabelFixture
 {
     [Theory]

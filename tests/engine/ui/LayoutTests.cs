@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace Kiln.Tests;
 
+/// <summary>Rows, columns and canvases: the sizes they settle on, and when.</summary>
 public sealed class LayoutTests : StageTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Kiln.Tests;
 
+/// <summary>A puff of particles from birth to rest.</summary>
 public sealed class ParticlesTests : StageTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace Kiln.Tests;
 
+/// <summary>Which handler hears of each press, click, drag and hover, and how controls show it.</summary>
 public sealed class PointerTests : StageTest
 {
     private static readonly Vector2 CENTRE = Stage.Size / 2;

@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace Kiln.Tests;
 
+/// <summary>The scroll view and the recycling list, under hand and wheel.</summary>
 public sealed class ScrollingTests : StageTest
 {
     private static readonly Vector2 CENTRE = Stage.Size / 2;

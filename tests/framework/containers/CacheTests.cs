@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>The caches against plain models, and under racing threads.</summary>
 public sealed class CacheTests
 {
     [Fact]

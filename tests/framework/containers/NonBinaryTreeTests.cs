@@ -2,6 +2,7 @@ using TreeTraversalMode = CinderCore.DataStructures.NonBinaryTreeNode<char>.Tree
 
 namespace CinderCore.Tests;
 
+/// <summary>Walking and rearranging trees whose nodes have any number of children.</summary>
 public sealed class NonBinaryTreeTests
 {
     private readonly NonBinaryTree<char> _tree = ['A', 'B', 'C'];

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>The priority queue, the weighted draw and the ring.</summary>
 public sealed class QueueTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using TreeTraversalMode = CinderCore.Tests.SearchTreeTests.PlainNode<int>.TreeTr
 
 namespace CinderCore.Tests;
 
+/// <summary>The binary trees against a sorted list, with their balance checked at every step.</summary>
 public sealed class SearchTreeTests
 {
     [Fact]

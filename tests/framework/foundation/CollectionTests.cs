@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace CinderCore.Tests;
 
+/// <summary>Hash lists, pools, flag sets and pairs.</summary>
 public sealed class CollectionTests
 {
     [Fact]

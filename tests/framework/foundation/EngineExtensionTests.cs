@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>The helpers that extend the engine's objects.</summary>
 public sealed class EngineExtensionTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>What an event's listeners hear when they nest, throw or change under way.</summary>
 public sealed class EventTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

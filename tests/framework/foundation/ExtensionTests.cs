@@ -3,6 +3,7 @@ using CsCheck;
 
 namespace CinderCore.Tests;
 
+/// <summary>The helpers that extend lists, texts, dates and colours.</summary>
 public sealed class ExtensionTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static CinderCore.CinderMathConversions;
 
 namespace CinderCore.Tests;
 
+/// <summary>Listing folders and measuring free space.</summary>
 public sealed class FileTests
 {
     [Theory]

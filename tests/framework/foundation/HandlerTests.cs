@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Handlers keep going when their items come, go or throw.</summary>
 public sealed class HandlerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

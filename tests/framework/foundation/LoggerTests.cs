@@ -2,6 +2,7 @@ using static CinderCore.Logging.CinderLog;
 
 namespace CinderCore.Tests;
 
+/// <summary>What reaches the console, the cache and the log file.</summary>
 public sealed class LoggerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

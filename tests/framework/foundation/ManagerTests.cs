@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Which manager is the instance, and for how long.</summary>
 public sealed class ManagerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -3,6 +3,7 @@ using Range = CinderCore.DataStructures.Range;
 
 namespace CinderCore.Tests;
 
+/// <summary>The mathematical helpers against known values.</summary>
 public sealed class MathTests
 {
     private static readonly Dictionary<string, Func<float, float>[]> CURVES = new()

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>How profiles, blacklists and schemes choose among providers.</summary>
 public sealed class ServiceSelectionTests : ServicesTest
 {
     private readonly StockedAdProvider[] _providers = [new(CinderAdProviders.EngineAds), new(CinderAdProviders.AdMob), new(CinderAdProviders.Heyzap)];

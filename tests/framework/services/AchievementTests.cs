@@ -2,6 +2,7 @@ using static CinderCore.SocialGameServices.CinderSocialGameServicesDefinition.Ta
 
 namespace CinderCore.Tests;
 
+/// <summary>Achievement records, and what the platform is told of them.</summary>
 public sealed class AchievementTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

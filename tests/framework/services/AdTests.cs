@@ -3,6 +3,7 @@ using static CinderCore.CinderInterstitialResult;
 
 namespace CinderCore.Tests;
 
+/// <summary>Every outcome of an advertisement reaches its caller once.</summary>
 public sealed class AdTests : ServicesTest
 {
     private readonly List<CinderInterstitialResult> _results = [];

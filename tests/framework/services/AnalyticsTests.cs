@@ -2,6 +2,7 @@ using static Kiln.AnalyticsResult;
 
 namespace CinderCore.Tests;
 
+/// <summary>The queue of events, through refusals, back-offs and resets.</summary>
 public sealed class AnalyticsTests : ServicesTest
 {
     public AnalyticsTests() => Configure();

@@ -2,6 +2,7 @@ using static CinderCore.DataPrivacy.CinderDataPrivacyManager;
 
 namespace CinderCore.Tests;
 
+/// <summary>Where consent is asked for, how it is stored and what it allows.</summary>
 public sealed class ConsentTests : ServicesTest
 {
     [Theory]

@@ -2,6 +2,7 @@ using static CinderCore.CinderNotification;
 
 namespace CinderCore.Tests;
 
+/// <summary>Scheduling notifications by id and by the wall clock.</summary>
 public sealed class NotificationTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Foxglove.Tests;
 
+/// <summary>Every character in every mood, checked and drawn on a contact sheet.</summary>
 public sealed partial class CastTests : IDisposable
 {
     private static readonly (string Animation, float Offset)[] VERDICTS = [("Deliberate", -700), ("Win", -535), ("Lose", -760)];

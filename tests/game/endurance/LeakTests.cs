@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>Long play leaves no more objects, resources or memory in use than short play.</summary>
 public sealed class LeakTests
 {
     // The save grows with every day and scenario won, and pools and caches settle at their busiest.

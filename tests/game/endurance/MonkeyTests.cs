@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Foxglove.Tests;
 
+/// <summary>Random play from fixed seeds: a short run for every check, and a long one on request.</summary>
 public sealed class MonkeyTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Foxglove.FGIntersitialAdEntryPoints;
 
 namespace Foxglove.Tests;
 
+/// <summary>The game's use of advertisements, analytics, links and mail.</summary>
 public sealed class GameServicesTests : IDisposable
 {
     private readonly GameSession _game = GameSession.AtMainMenu();

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>Which reminders the game schedules for which player.</summary>
 public sealed class ReminderTests
 {
     private const int CHALLENGE_REMINDER = 100;

@@ -3,11 +3,11 @@ namespace Foxglove.Tests;
 /// <summary>Measures the rendered music and effects.</summary>
 public sealed class RecordingTests
 {
-    private static readonly Recording[] _music = Recording.AllIn("music");
-    private static readonly Recording[] _effects = Recording.AllIn("effects");
+    private static readonly Recording[] MUSIC = Recording.AllIn("music");
+    private static readonly Recording[] EFFECTS = Recording.AllIn("effects");
 
     [Fact]
-    public void EveryFileDecodesToItsLengthAndNeitherClipsNorFallsSilent() => Assert.All([.. _music, .. _effects], recording =>
+    public void EveryFileDecodesToItsLengthAndNeitherClipsNorFallsSilent() => Assert.All([.. MUSIC, .. EFFECTS], recording =>
     {
         Assert.Equal(recording.Format.Frames, recording.Frames);
         Assert.InRange(recording.Peak, 0.05f, 0.8f);
@@ -15,7 +15,7 @@ public sealed class RecordingTests
     });
 
     [Fact]
-    public void LoopsHaveNoJumpOrGapAtTheSeam() => Assert.All(_music, loop =>
+    public void LoopsHaveNoJumpOrGapAtTheSeam() => Assert.All(MUSIC, loop =>
     {
         var stepsNearby = Enumerable.Range(-400, 800).Where(frame => frame != 0).Max(loop.StepInto);
         Assert.InRange(loop.StepInto(0), 0, 1.5f * stepsNearby);
@@ -23,20 +23,20 @@ public sealed class RecordingTests
     });
 
     [Fact]
-    public void LoopsAreLongEnoughNotToNag() => Assert.All(_music, loop =>
+    public void LoopsAreLongEnoughNotToNag() => Assert.All(MUSIC, loop =>
         Assert.InRange(loop.Format.Seconds, loop.Name.StartsWith("results", StringComparison.Ordinal) ? 25 : 45, 120));
 
     [Fact]
     public void TheMusicIsEvenAndLiesBelowTheEffects()
     {
-        var levels = Array.ConvertAll(_music, loop => loop.Level);
+        var levels = Array.ConvertAll(MUSIC, loop => loop.Level);
 
         Assert.InRange(levels.Max() - levels.Min(), 0, 3);
-        Assert.All(_effects, effect => Assert.InRange(effect.LoudestMoment, levels.Max() + 2, levels.Max() + 12));
+        Assert.All(EFFECTS, effect => Assert.InRange(effect.LoudestMoment, levels.Max() + 2, levels.Max() + 12));
     }
 
     [Fact]
-    public void EffectsAnswerAtOnceAndEndWithoutAClick() => Assert.All(_effects, effect =>
+    public void EffectsAnswerAtOnceAndEndWithoutAClick() => Assert.All(EFFECTS, effect =>
     {
         Assert.InRange(effect.LevelBetween(0, 0.05f), -55, 0);
         Assert.InRange(effect.LevelBetween(-0.001f, 0), double.MinValue, -55);
@@ -48,7 +48,7 @@ public sealed class RecordingTests
     [InlineData("voice_", 0.05f, 0.14f)]
     public void EffectsThatOthersWaitForKeepTheirLength(string argPrefix, float argLeast, float argMost)
     {
-        var effects = Array.FindAll(_effects, effect => effect.Name.StartsWith(argPrefix, StringComparison.Ordinal));
+        var effects = Array.FindAll(EFFECTS, effect => effect.Name.StartsWith(argPrefix, StringComparison.Ordinal));
 
         Assert.NotEmpty(effects);
         Assert.All(effects, effect => Assert.InRange(effect.Format.Seconds, argLeast, argMost));
@@ -63,7 +63,7 @@ public sealed class RecordingTests
     [InlineData("gate_close", 0.45f)]
     public void AccentsFallWhereTheAnimationsHaveThem(string argEffect, float argTime)
     {
-        var effect = _effects.Single(effect => effect.Name == argEffect);
+        var effect = EFFECTS.Single(effect => effect.Name == argEffect);
 
         Assert.InRange(effect.LevelBetween(argTime, argTime + 0.06f) - effect.LevelBetween(argTime - 0.06f, argTime), 4, 120);
     }

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The whole story, played to its ending and read in every language.</summary>
 public sealed class CampaignTests
 {
     private const int LOST_ONCE = 202;

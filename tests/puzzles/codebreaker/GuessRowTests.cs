@@ -2,6 +2,7 @@ using static Puzzlewright.Tests.LetterPuzzle;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>Filling, emptying and submitting a guess.</summary>
 public sealed class GuessRowTests
 {
     /// <summary>A move is a slot and a letter to put there, or a slot and a dot to empty it.</summary>

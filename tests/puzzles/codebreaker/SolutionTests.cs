@@ -1,5 +1,6 @@
 namespace Puzzlewright.Tests;
 
+/// <summary>How solutions are drawn and guesses answered.</summary>
 public sealed class SolutionTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Puzzlewright.MysteryScenes.Questionnaire;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>Which questions are asked and which answers accepted.</summary>
 public sealed class QuestionnaireTests : IDisposable
 {
     private static readonly string[] SUSPECTS = ["The cook", "The guest", "The maid"];

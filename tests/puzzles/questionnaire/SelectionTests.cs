@@ -2,6 +2,7 @@ using Puzzlewright.MysteryScenes.Selection;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>Puzzles that are solved by picking one thing or several.</summary>
 public sealed class SelectionTests
 {
     public enum Kind

@@ -1,5 +1,6 @@
 namespace Puzzlewright.Tests;
 
+/// <summary>The timers, counters and ranges that puzzles are assembled from.</summary>
 public sealed class ModuleTests
 {
     private static readonly CinderTime QUARTER_SECOND = new(argWorldDT: 9f, argGameDT: 0.25f);

@@ -1,5 +1,6 @@
 namespace Puzzlewright.Tests;
 
+/// <summary>A puzzle's life, from loading its scene to reporting its result.</summary>
 public sealed class MysterySceneTests
 {
     private readonly SlowLoader _loader = new();

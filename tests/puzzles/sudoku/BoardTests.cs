@@ -2,6 +2,7 @@ using Puzzlewright.MysteryScenes.Sudoku;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>The geometry of a board, and how it is stored and copied.</summary>
 public sealed class BoardTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using static Puzzlewright.MysteryScenes.Sudoku.PWSudokuHintUtils;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>The hints that a board gives, and the rating that follows from them.</summary>
 public sealed class HintTests : IDisposable
 {
     private const int ALL_DIGITS = 0x1FF;

@@ -3,6 +3,7 @@ using static Puzzlewright.MysteryScenes.Sudoku.PWSudokuUtils;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>Solving, counting solutions and generating puzzles.</summary>
 public sealed class SolverTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -4,6 +4,7 @@ using static Kiln.Ui;
 
 namespace Puzzlewright.Tests;
 
+/// <summary>A game of Sudoku as a player plays it.</summary>
 public sealed class SudokuSceneTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
@@ -60,7 +61,7 @@ public sealed class SudokuSceneTests : IDisposable
 
         static PWSudokuGridCellUI BuildCell()
         {
-            var label = Make<Label>().Stretch().Tinted(Color.Black).Set(label => (label.FontSize, label.Alignment) = (64, TextAlignment.Center));
+            var label = Make<Label>().Stretch().Tinted(Color.Black).Set(label => (label.FontSize, label.Alignment) = (64, Align.Center));
             var button = Make<Button>(label).Backed(Color.White);
             return button.SceneObject.Add(new PWSudokuGridCellUI(button, label));
         }

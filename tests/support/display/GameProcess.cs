@@ -7,7 +7,7 @@ namespace Quibbleworth.Testing;
 /// <summary>The real executable, running on a virtual display with a data folder of the test's choosing.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(60);
 
     private readonly VirtualDisplay? _display;
     private readonly ConcurrentQueue<string> _errors = new();
@@ -58,7 +58,7 @@ public sealed class GameProcess : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !argCondition(); Thread.Sleep(50))
         {
-            Assert.False(Process.HasExited || waited.Elapsed > _patience, $"The game never got there. It said:\n{string.Join('\n', Errors)}");
+            Assert.False(Process.HasExited || waited.Elapsed > PATIENCE, $"The game never got there. It said:\n{string.Join('\n', Errors)}");
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class GameProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(Process.WaitForExit(_patience), "The game did not exit.");
+        Assert.True(Process.WaitForExit(PATIENCE), "The game did not exit.");
 
         // Only the wait without a limit also waits for the last lines of output.
         Process.WaitForExit();

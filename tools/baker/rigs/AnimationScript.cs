@@ -24,9 +24,9 @@ internal sealed class AnimationScript(ScriptLine argHeading)
     private float _repeatFrom;
     private float _mixSeconds = 0.3f;
 
-    /// <summary>Reads "animation NAME [SECONDS] [repeat SECONDS] [mix SECONDS]".</summary>
     public string Name => argHeading.Words[1];
 
+    /// <summary>Reads "animation NAME [SECONDS] [repeat SECONDS] [mix SECONDS]".</summary>
     public void ReadHeading(ScriptLine argLine)
     {
         var words = argLine.Words[2..];

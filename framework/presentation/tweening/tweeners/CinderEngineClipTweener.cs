@@ -39,7 +39,6 @@ public class CinderEngineClipTweener : CinderTweener, ICinderTweenerWithTarget<C
             return;
         }
 
-        Target.AddClip(argClip);
         Target.Clip = Clip = argClip;
     }
 

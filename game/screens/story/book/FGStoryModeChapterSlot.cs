@@ -47,8 +47,8 @@ public sealed class FGStoryModeChapterSlot : Component
         var entry = Picture(
             Art.MainScene.BookEntry,
             Picture(argPicture).With(out _picture).Place(18, 14, 184, 184),
-            _chapterNameLabel = Theme.Caption().AtSize(36).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(220, 12, 500, 48),
-            Theme.Heading(argTitleKey).AtSize(50).Inked(Palette.Oxblood).OnOneLine().Ranged(TextAlignment.Left).Place(220, 52, 620, 68),
+            _chapterNameLabel = Theme.Caption().AtSize(36).Inked(Palette.Walnut).OnOneLine().Ranged(Align.Left).Place(220, 12, 500, 48),
+            Theme.Heading(argTitleKey).AtSize(50).Inked(Palette.Oxblood).OnOneLine().Ranged(Align.Left).Place(220, 52, 620, 68),
             Row(spacing: 12, _seals).Pin(Align.TopLeft, 216, -122),
             _detailViewButton = Picture(Art.Common.ButtonRound, Picture(Art.Common.IconRight).Sized(64).At(0, 2)).Place(752, 112, 88, 88),
             _lockedViewButton = Picture(Art.Common.IconLock).Place(752, 108, 88, 88));

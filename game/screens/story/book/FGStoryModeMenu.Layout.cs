@@ -113,7 +113,7 @@ public sealed partial class FGStoryModeMenu
         Picture(
             Art.MainScene.BookCard,
             Theme.PlaceInStory(out _currentChapterLabel, out _currentChapterPuzzleNumLabel).Pin(Align.TopLeft, 44, -28),
-            _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(TextAlignment.Left).Place(44, 80, 456, 108),
+            _currentChapterPuzzleNameLabel = Theme.Engraving().OnDark().AtSize(54).Ranged(Align.Left).Place(44, 80, 456, 108),
             Stack(
                     _continueGlowSprite = Theme.Glow(460, 260),
                     _continueCurrentPuzzleButton = Theme.Button(Strings.Continue, ButtonStyle.Green).Wide(306).Silent())
@@ -124,8 +124,8 @@ public sealed partial class FGStoryModeMenu
         _puzzleSlots = Many(Campaign.Chapters.Max(chapter => chapter.Scenarios.Length), _ => FGStoryModePuzzleSlot.Build());
         var listing = Leaf(
             _chapterDetailPicture = Picture(CHAPTERS[0].Picture).Place(MARGIN, 48, 264, 264),
-            _chapterDetailHeader = Theme.Caption().AtSize(46).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(348, 76, 470, 60),
-            _chapterDetailTitle = Theme.Engraving().AtSize(TypeSize.TITLE).Inked(Palette.Oxblood).Ranged(TextAlignment.TopLeft).Place(348, 136, 570, 170),
+            _chapterDetailHeader = Theme.Caption().AtSize(46).Inked(Palette.Walnut).OnOneLine().Ranged(Align.Left).Place(348, 76, 470, 60),
+            _chapterDetailTitle = Theme.Engraving().AtSize(TypeSize.TITLE).Inked(Palette.Oxblood).Ranged(Align.TopLeft).Place(348, 136, 570, 170),
             Picture(Art.MainScene.BookRibbon).Pin(Align.TopRight, -44, -14).Sized(58, 120),
             _puzzleSlots.Length > PUZZLES_PER_CHAPTER
                 ? Scrolling(Column(spacing: 6, _puzzleSlots)).Place(MARGIN, 324, ENTRY_WIDTH, 850)

@@ -51,8 +51,8 @@ public sealed class FGStoryModePuzzleSlot : Component
     private FGStoryModePuzzleSlot Compose() =>
         this.FillWidth().Tall(162).Backed(Art.MainScene.BookEntry).Holding(
             _rankSeal = FGRankWaxSeal.Build(124).Pin(Align.Left, 18, 3),
-            _puzzleInfoLabel = Theme.Caption().AtSize(TypeSize.SMALLEST).Inked(Palette.Walnut).OnOneLine().Ranged(TextAlignment.Left).Place(156, 14, 430, 46),
-            _puzzleNameLabel = Theme.Engraving().AtSize(46).Ranged(TextAlignment.Left).Place(156, 54, 432, 88),
+            _puzzleInfoLabel = Theme.Caption().AtSize(TypeSize.SMALLEST).Inked(Palette.Walnut).OnOneLine().Ranged(Align.Left).Place(156, 14, 430, 46),
+            _puzzleNameLabel = Theme.Engraving().AtSize(46).Ranged(Align.Left).Place(156, 54, 432, 88),
             Stack(
                     _playButtonGlow = Theme.Glow(440, 260).Tinted(Palette.Brass),
                     _playButton = Button(Strings.StoryPlay, ButtonStyle.Green),

@@ -72,7 +72,7 @@ public sealed partial class FGStoryDialogUI
     {
         var marker = Picture(Art.Common.SpeechMore).With(Theme.Looping(Track.Y(Track.Self, 0).To(-10, 0.45f).To(0, 0.45f)));
         _moreMarker = Stack(marker).Sized(56, 48).Pin(Align.BottomRight, -40, 42).Named("More").Hidden();
-        _dialogLabel = Theme.Text(null, 52, FontWeight.SemiBold, Palette.DarkWalnut).Ranged(TextAlignment.Left).Named("Line");
+        _dialogLabel = Theme.Text(null, 52, FontWeight.SemiBold, Palette.DarkWalnut).Ranged(Align.Left).Named("Line");
         _namePlate = Row(_dialogSpeakerNameLabel = Theme.Engraving().OnDark()).Padded(48, 8, 52, 20).Tall(104).Backed(Art.Common.ButtonRed)
             .With(Theme.SpringingUp(argFromScale: 0.8f));
         return _dialogBubble = Picture(

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Loading atlases by tag, and the images that wait for them.</summary>
 public sealed class SpriteAtlasManagerTests : IDisposable
 {
     private readonly TemporaryFolder _content = new();

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Sounds, music and their fades, as the sound output hears them.</summary>
 public sealed class AudioManagerTests : IDisposable
 {
     private const float FRAME = 1 / 64f;

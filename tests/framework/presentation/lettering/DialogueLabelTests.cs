@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace CinderCore.Tests;
 
+/// <summary>Effect tags in a line of dialogue, and how they move its letters.</summary>
 public sealed class DialogueLabelTests : LetteringTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Effects written as links, and how they move a label's letters.</summary>
 public sealed class ShimmerLabelTests : LetteringTest
 {
     [Theory]

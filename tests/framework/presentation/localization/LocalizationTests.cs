@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Loading a language, and the labels that follow it.</summary>
 public sealed class LocalizationTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -3,6 +3,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>Palettes applied to a graphic and to the whole screen.</summary>
 public sealed class PaletteSwapTests : IDisposable
 {
     private static readonly string[] BAIZE = ["#0f2018", "#2f5d46", "#9ab87a", "#f1efd0"];

@@ -2,6 +2,7 @@ using CinderCore.RigAnims;
 
 namespace CinderCore.Tests;
 
+/// <summary>Playing a character's animations and sets through its controller.</summary>
 public sealed class RigControllerTests : IDisposable
 {
     private readonly HeadlessHost _host = new() { FrameSeconds = 0.125f };

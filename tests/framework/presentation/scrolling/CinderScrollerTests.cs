@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>How the scroller answers a new size, and a drag during a snap.</summary>
 public sealed class CinderScrollerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

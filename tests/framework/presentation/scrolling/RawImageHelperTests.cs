@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>Tiling and scrolling a raw image.</summary>
 public sealed class RawImageHelperTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -4,6 +4,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>The resampling kernels, by their shape and by their pictures.</summary>
 public sealed class ResamplingTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static CinderCore.Utils.CinderGraphicsUtils;
 
 namespace CinderCore.Tests;
 
+/// <summary>Adjusting, trimming and masking the pixels of a texture.</summary>
 public sealed class TextureEditingTests
 {
     private static readonly Color32 RED = new(255, 0, 0);

@@ -2,6 +2,7 @@ using static CinderCore.CinderTweener;
 
 namespace CinderCore.Tests;
 
+/// <summary>When tweeners start, sample, end and call back.</summary>
 public sealed class TweenerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>What the banner's place shows until there is a banner.</summary>
 public sealed class BannerAdViewTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using CinderCore.UI.Views;
 
 namespace CinderCore.Tests;
 
+/// <summary>Fades that finish, and fades that are interrupted.</summary>
 public sealed class FadeScreenTests : ViewFixture
 {
     private readonly CinderFadeScreen _fade;

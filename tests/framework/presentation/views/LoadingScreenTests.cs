@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>When the loading screen blocks, shows and cancels.</summary>
 public sealed class LoadingScreenTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>A popup's texts and buttons, through the pointer.</summary>
 public sealed class PopupTests : ViewFixture
 {
     private readonly Player _player;

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>How the views answer a new window size, a safe area and a reset.</summary>
 public sealed class UIManagerTests : ViewFixture
 {
     [Theory]

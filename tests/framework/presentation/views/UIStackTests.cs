@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Pushing and popping views: their motion, their hooks and which of them show.</summary>
 public sealed class UIStackTests : ViewFixture
 {
     public enum Mishap

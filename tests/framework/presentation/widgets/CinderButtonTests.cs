@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>The events and the further targets of a button.</summary>
 public sealed class CinderButtonTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

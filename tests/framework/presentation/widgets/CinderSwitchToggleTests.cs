@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>A switch that is tapped, reversed and set by code.</summary>
 public sealed class CinderSwitchToggleTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

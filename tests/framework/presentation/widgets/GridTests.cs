@@ -3,6 +3,7 @@ using static Kiln.Ui;
 
 namespace CinderCore.Tests;
 
+/// <summary>Where the plain and the staggered grid put their children.</summary>
 public sealed class GridTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

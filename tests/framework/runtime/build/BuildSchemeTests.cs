@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Which builds a selector covers, and how a build knows its number.</summary>
 public sealed class BuildSchemeTests
 {
     [Fact]

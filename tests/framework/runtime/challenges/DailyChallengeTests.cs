@@ -2,6 +2,7 @@ using static CinderCore.CinderDailyChallengeStatus;
 
 namespace CinderCore.Tests;
 
+/// <summary>The archive of days, across months, years and saves.</summary>
 public sealed class DailyChallengeTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>How long the request for a rating waits each time.</summary>
 public sealed class AppRaterTests
 {
     [Theory]

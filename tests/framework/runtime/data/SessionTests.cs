@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>The record of launches, saved, unreadable and unwritable.</summary>
 public sealed class SessionTests
 {
     private const string KEY = CinderPlayerSessionData.PLAYER_SESSION_KEY;

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace CinderCore.Tests;
 
+/// <summary>Times, links, mail and the kind of device.</summary>
 public sealed class DeviceUtilityTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

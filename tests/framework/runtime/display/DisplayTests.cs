@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>The frame rate of an idle game, and news of a changed screen.</summary>
 public sealed class DisplayTests : RuntimeTest
 {
     private static CinderFPSManager Governor => CinderFPSManager.Instance;

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace CinderCore.Tests;
 
+/// <summary>What a steady frame costs, and what a soft reset silences.</summary>
 public sealed class FrameLoopTests : RuntimeTest
 {
     [Fact]

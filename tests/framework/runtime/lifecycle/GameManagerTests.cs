@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>The game manager's start, its order of updates and the application's events.</summary>
 public sealed class GameManagerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Batches and sequences of processes, and when they call back.</summary>
 public sealed class ProcessTests : RuntimeTest
 {
     private readonly List<string> _events = [];

@@ -4,6 +4,7 @@ using static CinderCore.ResourceLoadStyle;
 
 namespace CinderCore.Tests;
 
+/// <summary>Reference counts against a model, and what is freed when.</summary>
 public sealed class ResourceCacheTests : ResourceTest
 {
     private static readonly string[] NAMES = ["Note", "Alibi", "Motive"];

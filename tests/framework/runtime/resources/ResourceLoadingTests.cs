@@ -2,6 +2,7 @@ using static CinderCore.ResourceLoadStyle;
 
 namespace CinderCore.Tests;
 
+/// <summary>Loads that are shared, hurried, cancelled or broken.</summary>
 public sealed class ResourceLoadingTests : ResourceTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Resources fetched from a loopback server.</summary>
 public sealed class WebLoadTests : ResourceTest
 {
     private readonly LoopbackServer _server = new();

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace CinderCore.Tests;
 
+/// <summary>Each kind of wait, and each way for a routine to end.</summary>
 public sealed class RoutineTests : RuntimeTest
 {
     private readonly List<string> _resumed = [];

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>When scene requests begin, and what each hears.</summary>
 public sealed class SceneManagerTests : RuntimeTest
 {
     private readonly List<string> _done = [];

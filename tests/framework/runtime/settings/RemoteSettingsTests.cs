@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Reading remote values, and hearing of new ones.</summary>
 public sealed class RemoteSettingsTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Switches of state that are refused or nested.</summary>
 public sealed class StateMachineTests
 {
     private readonly CinderStateMachine _machine = new();

@@ -3,6 +3,7 @@ using static CinderCore.CinderStatisticRecordType;
 
 namespace CinderCore.Tests;
 
+/// <summary>How each kind of statistic combines its samples.</summary>
 public sealed class StatisticsTests
 {
     private const CinderStatisticValueType NUMBER = CinderStatisticValueType.Decimal;

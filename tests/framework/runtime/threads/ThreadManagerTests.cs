@@ -3,6 +3,7 @@ using static CinderCore.Threads.CinderThreadManager;
 
 namespace CinderCore.Tests;
 
+/// <summary>Workers, and their way back to the main thread.</summary>
 public sealed class ThreadManagerTests : IDisposable
 {
     private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);

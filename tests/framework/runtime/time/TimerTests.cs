@@ -1,5 +1,6 @@
 namespace CinderCore.Tests;
 
+/// <summary>Timers on game time and on world time.</summary>
 public sealed class TimerTests : RuntimeTest
 {
     private static CinderTimerManager Timers => CinderTimerManager.Instance;

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The terms that a date draws for its puzzle.</summary>
 public sealed class DailyPuzzleTests : IDisposable
 {
     private static readonly DateTime NEW_YEAR = new(2026, 1, 1);

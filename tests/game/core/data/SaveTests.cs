@@ -3,6 +3,7 @@ using static Foxglove.FGDataManager;
 
 namespace Foxglove.Tests;
 
+/// <summary>The saved records across restarts, damage and failed writes.</summary>
 public sealed class SaveTests
 {
     private const string MARCH_2025 = "638763840000000000";

@@ -2,6 +2,7 @@ using static Foxglove.FGCodeBreakerRanks;
 
 namespace Foxglove.Tests;
 
+/// <summary>How wins lead from scenario to scenario.</summary>
 public sealed class StoryProgressTests
 {
     [Fact]

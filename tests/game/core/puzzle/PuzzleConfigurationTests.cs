@@ -2,6 +2,7 @@ using static Foxglove.FGCodeBreakerRanks;
 
 namespace Foxglove.Tests;
 
+/// <summary>Every puzzle that can be configured can be played.</summary>
 public sealed class PuzzleConfigurationTests : IDisposable
 {
     private const int PLAYS = 200;

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The clock, the slots and the perks of a puzzle under way.</summary>
 public sealed class RunningPuzzleTests : IDisposable
 {
     private readonly GameSession _game = GameSession.AtMainMenu();

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>From launch to the main menu, and what stops the game on the way.</summary>
 public sealed class BootTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The ways into and out of a puzzle, and what each leaves behind.</summary>
 public sealed class PuzzleFlowTests
 {
     private static FGCodeBreakerScene SmallPuzzle => FGCodeBreakerScene.Create(3, 3);

@@ -2,6 +2,7 @@ using static Foxglove.FGCodeBreakerRanks;
 
 namespace Foxglove.Tests;
 
+/// <summary>What wins and losses add to the statistics and achievements.</summary>
 public sealed class StatisticsTests : IDisposable
 {
     private readonly GameSession _game = GameSession.AtMainMenu();

@@ -3,6 +3,7 @@ using static Foxglove.Tests.CalendarMachine;
 
 namespace Foxglove.Tests;
 
+/// <summary>The calendar's months, its machinery and the room that it stands in.</summary>
 public sealed class CalendarTests
 {
     private const string PREVIOUS = "Previous month";

@@ -2,6 +2,7 @@ using static Foxglove.FGHUD;
 
 namespace Foxglove.Tests;
 
+/// <summary>What stands around every screen: the ribbons, the popups and the corridor.</summary>
 public sealed class UIManagerTests : IDisposable
 {
     private static readonly Template<CinderPresentableUI> OTHER_SCREEN = new(() => Theme.FullScreen(Ui.Make<CinderPresentableUI>(), Theme.Wallpaper()));

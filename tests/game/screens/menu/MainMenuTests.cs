@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The way to the main menu, and its countdown to the next challenge.</summary>
 public sealed class MainMenuTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>What the puzzle screen shows of the guesses, the ranks and the limits.</summary>
 public sealed class PuzzleScreenTests : IDisposable
 {
     private readonly GameSession _game = GameSession.AtMainMenu(host => host.FrameSeconds = 1 / 20f);

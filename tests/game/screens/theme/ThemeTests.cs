@@ -2,6 +2,7 @@ using static Kiln.Ui;
 
 namespace Foxglove.Tests;
 
+/// <summary>The theme's controls fit their words and answer the pointer.</summary>
 public sealed class ThemeTests : IDisposable
 {
     private readonly GameSession _game = GameSession.AtMainMenu();

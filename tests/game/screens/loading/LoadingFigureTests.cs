@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The detective who walks across the loading screen.</summary>
 public sealed class LoadingFigureTests
 {
     [Fact]

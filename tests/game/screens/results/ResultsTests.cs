@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The deliberation, the verdict and the seal.</summary>
 public sealed class ResultsTests : IDisposable
 {
     private readonly GameSession _game = GameSession.AtMainMenu(host => host.FrameSeconds = 1 / 20f);

@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>The book of chapters, and what each page offers.</summary>
 public sealed class BookTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Foxglove.Tests.QuickPlayOptions;
 
 namespace Foxglove.Tests;
 
+/// <summary>The presets and options of quick play.</summary>
 public sealed class QuickPlayMenuTests : IDisposable
 {
     private static readonly string[] SETTINGS = [LENGTH, TOOLS, MOVES, MINUTES, LIGHTS_OUT];

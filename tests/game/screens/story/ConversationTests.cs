@@ -2,6 +2,7 @@ using CinderCore.RigAnims;
 
 namespace Foxglove.Tests;
 
+/// <summary>A conversation on screen: its lines, its cast and its room.</summary>
 public sealed class ConversationTests
 {
     private static readonly Vector2 ROOM = Stage.Size / 2;
