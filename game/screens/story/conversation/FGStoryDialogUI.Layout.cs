@@ -7,7 +7,7 @@ public sealed partial class FGStoryDialogUI
     /// <summary>The height of the line at which the figures are cut off, hidden behind the rail.</summary>
     private const float FLOOR = 520;
 
-    private const float NAME_PLATE_X = 292;
+    private const float NAME_PLATE_X = 308;
     private const float TAIL_X = 70;
 
     private readonly FGCharacterSizingGuides _sizingGuides = CastSizing.Conversation;
