@@ -58,6 +58,15 @@ public sealed class RigStepTests : IDisposable
         Assert.InRange(fox.Parts[1].Corner.Y, 124, 131);
     }
 
+    [Fact]
+    public void PartsKeepThePaintThatTheyInheritFromTheRoot()
+    {
+        var fox = Load("", DRAWING.Replace("data-slots", "stroke=\"black\" stroke-width=\"16\" data-slots"));
+
+        // The outline takes the open eye 8 units further.
+        Assert.InRange(fox.Parts[1].Corner.X, -26, -19);
+    }
+
     [Theory]
     [InlineData("animation Wag 1\n  tail.turn 5", "fox.rig:5: unknown bone \"tail\"; there are: root, head")]
     [InlineData("animation Nod\n  head.spin 5", "fox.rig:5: unknown property \"spin\"")]
@@ -87,9 +96,9 @@ public sealed class RigStepTests : IDisposable
     private static void AssertReports(BakeReport argReport, string argStart) =>
         Assert.StartsWith($"art/characters/{argStart}", argReport.Problems[0].ToString());
 
-    private RigDefinition Load(string argScript)
+    private RigDefinition Load(string argScript, string argDrawing = DRAWING)
     {
-        Assert.Empty(Bake(argScript, DRAWING).Problems);
+        Assert.Empty(Bake(argScript, argDrawing).Problems);
         AssetReaders.Register(RigData.EXTENSION, RigData.Read);
         var bundle = AssetBundle.Open(Path.Combine(_folder.Path, "baked", Outputs.Bundle("characters/fox")));
         return bundle!.Load<RigData>("Rig_Character")!.Definition;

@@ -15,6 +15,8 @@ public sealed class ContentFaultTests
     [InlineData("strings/fr/menu.strings", "PLAY = Jouer\nSCORE = {0}/{1}\nQUIT = Quitter", "strings/fr/menu.strings:3: \"QUIT\" is not a key of strings/en")]
     [InlineData("strings/en/more.strings", "# Again\nPLAY = Go", "strings/en/more.strings:2: \"PLAY\" is already given at strings/en/menu.strings:1")]
     [InlineData("strings/en/more.strings", "a stray line = really", "strings/en/more.strings:1: expected \"NAME = value\"")]
+    [InlineData("strings/en/more.strings", "\nGIVE-UP = Give up", "strings/en/more.strings:2: \"GIVE-UP\" can't be a name in code")]
+    [InlineData("strings/en/more.strings", "PAGE_1 = a\nPAGE1 = b", "strings/en/more.strings:2: \"PAGE1\" and \"PAGE_1\" would both be Page1")]
     [InlineData("audio/sets/Hall.clips", "\nKnock = effects/knock.ogg", "audio/sets/Hall.clips:2: there is no sound file \"audio/effects/knock.ogg\"")]
     [InlineData("audio/effects/knock.ogg", "RIFF", "audio/effects/knock.ogg:1: not a whole Ogg Vorbis file")]
     [InlineData("data/prices.json", "{\n\"tea\": }", "data/prices.json:2: invalid JSON")]

@@ -38,6 +38,20 @@ public sealed class SheetFaultTests
             bakery.Bake().Problems.Select(problem => problem.ToString()));
     }
 
+    [Fact]
+    public void DeletingAnIconFailsCreditsThatWereBakedBefore()
+    {
+        const string ICON = "art/credits/credits_icons/quill.svg";
+        using var bakery = new TestBakery()
+            .With("data/credits.sheet", "[credit Evi]\nicon = quill\nrole = Story\ncontact = Home\nlink = Pages/home.html")
+            .With(ICON, TestBakery.Square(8, "gold"));
+        bakery.BakeWithoutProblems();
+
+        File.Delete(bakery.Source(ICON));
+
+        Assert.Equal("data/credits.sheet:2: unknown icon \"quill\"", Assert.Single(bakery.Bake().Problems).ToString());
+    }
+
     private static TestBakery Campaign(string argChapters) => new TestBakery()
         .With("strings/en/story.strings", "DOOR = The Door")
         .With("data/campaigns.sheet", $"[campaign 0]\nchapters = {argChapters}");

@@ -10,8 +10,10 @@ internal sealed class Figure
 {
     private const string PIVOT = "data-pivot";
     private const string SHOW = "data-show";
+    private const string SLOTS = "data-slots";
 
     private static readonly string[] NEVER_DRAWN = ["defs", "style", "title", "desc", "metadata", "clipPath", "linearGradient", "radialGradient"];
+    private static readonly string[] NEVER_INHERITED = ["id", "viewBox", "width", "height", "transform", SLOTS];
 
     private readonly Vector2 _origin;
 
@@ -39,6 +41,10 @@ internal sealed class Figure
 
     /// <summary>The top left corner of the view box.</summary>
     public Vector2 Corner => PointIn(Root.Attribute("viewBox")!);
+
+    /// <summary>What the root passes down to every shape, such as the <c>fill="none"</c> that some editors put there.</summary>
+    public IEnumerable<XAttribute> InheritedAttributes =>
+        Root.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && !NEVER_INHERITED.Contains(attribute.Name.LocalName));
 
     /// <summary>A point of the drawing as the engine has it: from the origin, y up.</summary>
     public Vector2 ToRig(Vector2 argPoint) => new(argPoint.X - _origin.X, _origin.Y - argPoint.Y);
@@ -96,7 +102,7 @@ internal sealed class Figure
 
     private RigSlot[] ReadSlots()
     {
-        var slots = Root.Attribute("data-slots");
+        var slots = Root.Attribute(SLOTS);
         return Array.ConvertAll(
             slots?.Value.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [],
             slot => slot.Split([' ', ':'], StringSplitOptions.RemoveEmptyEntries) is [var name, .. var attachments and not []]

@@ -57,7 +57,7 @@ internal sealed class PartCutter(Figure argFigure, float argDensity, BakeCache a
         var root = new XElement(
             _svg + "svg",
             new XAttribute("viewBox", $"0 0 {argWindow.Width} {argWindow.Height}"),
-            new XElement(_svg + "g", new XAttribute("transform", placing), content));
+            new XElement(_svg + "g", new XAttribute("transform", placing), argFigure.InheritedAttributes, content));
         AddWhatItRefersTo(root);
         return new Drawing(argName, argFigure.File, root);
     }

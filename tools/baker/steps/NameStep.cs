@@ -35,10 +35,9 @@ internal static class NameStep
         argRig.Sets.Select(set => set.Name).Union(argRig.Animations.Select(animation => animation.Name)).Select(name => Constant(name, name, argRig.File));
 
     // A key that starts with a digit is one that only the story's data could use.
-    private static IEnumerable<Member> Keys(ContentTree argContent) =>
-        from entry in Assignment.ReadAll(StringStep.FilesOf(argContent), new Problems()).Values
-        where char.IsLetter(entry.Name[0])
-        select Constant(entry.Name.ToLowerInvariant().Replace('.', '_'), entry.Name, entry.File);
+    private static IEnumerable<Member> Keys(ContentTree argContent) => Constants(
+        Assignment.ReadAll(StringStep.FilesOf(argContent), new Problems()).Values.Where(entry => char.IsLetter(entry.Name[0])),
+        key => key.ToLowerInvariant());
 
     private static IEnumerable<Member> Sprites(ContentTree argContent, string argAtlas) =>
         from drawing in Problems.ConvertAll(AtlasStep.DrawingsOf(argContent, argAtlas), Drawing.Read)
@@ -46,8 +45,30 @@ internal static class NameStep
         select new Member("static readonly Kiln.Sprite", drawing.Name, $"Kiln.Sprite.Named({arguments})", drawing.File);
 
     // Faults in a set are for the step that bakes it to report.
-    private static IEnumerable<Member> Clips(SourceFile argSet) =>
-        Assignment.ReadAll([argSet], new Problems()).Keys.Select(name => Constant(name.Replace('.', '_'), name, argSet));
+    private static IEnumerable<Member> Clips(SourceFile argSet) => Constants(Assignment.ReadAll([argSet], new Problems()).Values, name => name);
+
+    // Left to the compiler, a name that won't do would be reported in the generated file rather than where it was written.
+    private static List<Member> Constants(IEnumerable<Assignment> argEntries, Func<string, string> argSpell)
+    {
+        var (members, taken, problems) = (new List<Member>(), new Dictionary<string, string>(), new Problems());
+        foreach (var (file, line, written, _) in argEntries)
+        {
+            var name = DrawingNames.Capitalised(argSpell(written).Replace('.', '_'));
+            if (name == "" || !char.IsLetter(name[0]) || !name.All(char.IsLetterOrDigit))
+            {
+                problems.Add(file, line, $"\"{written}\" can't be a name in code: use letters, digits, dots and underscores");
+            }
+            else if (!taken.TryAdd(name, written))
+            {
+                problems.Add(file, line, $"\"{written}\" and \"{taken[name]}\" would both be {name} in code");
+            }
+
+            members.Add(Constant(name, written, file));
+        }
+
+        problems.ThrowIfAny();
+        return members;
+    }
 
     private static Member Constant(string argName, string argValue, SourceFile argFile) => new("const string", argName, $"\"{argValue}\"", argFile);
 

@@ -7,14 +7,16 @@ namespace Quibbleworth.Baker;
 public static class SheetStep
 {
     private const string FOLDER = "data";
+    private const string ICON_FOLDER = "art/credits/credits_icons";
 
     public static IEnumerable<Recipe> Plan(ContentTree argContent)
     {
         var sheets = argContent.Files(FOLDER, Sheet.EXTENSION);
+        SourceFile[] inputs = [.. sheets, .. StringStep.FilesOf(argContent), .. DialogueScript.FilesOf(argContent), .. argContent.Files(ICON_FOLDER)];
         foreach (var sheet in sheets)
         {
             var name = sheet.PathBelow(FOLDER)[..^Sheet.EXTENSION.Length];
-            yield return new Recipe(Outputs.BuiltIn($"Data/{name}.txt"), [.. sheets, .. StringStep.FilesOf(argContent), .. DialogueScript.FilesOf(argContent)], _ =>
+            yield return new Recipe(Outputs.BuiltIn($"Data/{name}.txt"), inputs, _ =>
             {
                 Check(argContent, name);
                 return Encoding.UTF8.GetBytes($"{sheet.Text}\n{FGSheetSource.LAST_LINE}\n");
@@ -61,7 +63,7 @@ public static class SheetStep
 
     private static void CheckIcons(ContentTree argContent, IEnumerable<SheetValue> argIcons)
     {
-        if (argIcons.FirstOrDefault(icon => argContent.Find($"art/credits/credits_icons/{icon.Text}.svg") is null) is { } missing)
+        if (argIcons.FirstOrDefault(icon => argContent.Find($"{ICON_FOLDER}/{icon.Text}{Drawing.EXTENSION}") is null) is { } missing)
         {
             throw missing.Fault($"unknown icon \"{missing.Text}\"");
         }
