@@ -5,7 +5,7 @@ namespace Quibbleworth;
 /// <summary>The C library's heap, in which every decoded picture lies.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int M_MMAP_THRESHOLD = -3;
+    private const int MMAP_THRESHOLD_OPTION = -3;
     private const int LARGE_BLOCK_BYTES = 1024 * 1024;
 
     /// <summary>
@@ -16,7 +16,7 @@ internal static unsafe class NativeHeap
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(M_MMAP_THRESHOLD, LARGE_BLOCK_BYTES);
+            ((delegate* unmanaged<int, int, int>)setOption)(MMAP_THRESHOLD_OPTION, LARGE_BLOCK_BYTES);
         }
     }
 }

@@ -38,9 +38,6 @@ public sealed class Texture : Asset
 
     private SKImageInfo PixelLayout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Decodes a PNG, JPEG or WebP file; null when the bytes are none of them.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> argFile) => TextureFormat.TryDecode(argFile) is { } image ? new Texture(image) : null;
-
     public static Texture FromPixels(int argWidth, int argHeight, ReadOnlySpan<Color32> argPixels)
     {
         var texture = new Texture(argWidth, argHeight);

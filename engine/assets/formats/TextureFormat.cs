@@ -18,7 +18,7 @@ public static class TextureFormat
     internal static SKImage Decode(AssetFile argFile) => TryDecode(argFile.ReadBytes()) ?? throw new InvalidDataException("not a picture");
 
     /// <summary>Decodes straight into the image's own memory. Skia's shorter ways decode into a cache, and copy from there.</summary>
-    internal static SKImage? TryDecode(ReadOnlySpan<byte> argFile)
+    private static SKImage? TryDecode(ReadOnlySpan<byte> argFile)
     {
         using var encoded = SKData.CreateCopy(argFile);
         using var codec = argFile.IsEmpty ? null : SKCodec.Create(encoded);

@@ -23,7 +23,7 @@ public class RecyclingList : ScrollView
 
     public float Spacing { get; set; }
 
-    /// <summary>Whether the list comes to rest on a cell after the player has scrolled it.</summary>
+    /// <summary>Whether the list comes to rest on a cell after the player has dragged it.</summary>
     public bool Snapping { get; set; }
 
     public ListJump SnapSettings { get; set; } = new(Easing: Ease.Out, Seconds: 0.35f);

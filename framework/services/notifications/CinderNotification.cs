@@ -67,5 +67,5 @@ public class CinderNotification(int argID, DateTime argFireDate, string argTitle
 
     public CinderNotification SetUserData(string? argUserData) => After(UserData = argUserData);
 
-    private CinderNotification After<T>(T argAssigned) => this;
+    private CinderNotification After<T>(T _) => this;
 }

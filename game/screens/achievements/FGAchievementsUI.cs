@@ -1,5 +1,4 @@
 using System.Globalization;
-using CinderCore.SocialGameServices;
 using CinderCore.UI.Views;
 
 namespace Foxglove;

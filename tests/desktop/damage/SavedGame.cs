@@ -1,5 +1,4 @@
 using System.Text.Json;
-using CinderCore;
 using Foxglove;
 
 namespace Quibbleworth.Tests;

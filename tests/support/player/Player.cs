@@ -47,8 +47,6 @@ public class Player(HeadlessHost argHost)
 
     public Player Hover(Component argTarget) => MoveTo(Reach<Component>(argTarget));
 
-    public Player Hold(string argTextOrName, float argSeconds) => HoldAt(Reach<Component>(argTextOrName), argSeconds);
-
     public Player HoldAt(Vector2 argPoint, float argSeconds) => PressAt(argPoint).Wait(argSeconds).Release();
 
     public Player Drag(string argTextOrName, Vector2 argBy, int argFrames = DRAG_FRAMES) =>
