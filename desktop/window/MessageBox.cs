@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Foxglove;
 using SDL;
 using static SDL.SDL3;
 
@@ -51,6 +52,7 @@ internal static unsafe class MessageBox
             new() { buttonID = YES, text = (byte*)texts[2], flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT },
             new() { buttonID = NO, text = (byte*)texts[3], flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT },
         };
+        var colors = HouseColors();
         var box = new SDL_MessageBoxData
         {
             flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
@@ -59,6 +61,7 @@ internal static unsafe class MessageBox
             message = (byte*)texts[1],
             numbuttons = 2,
             buttons = buttons,
+            colorScheme = &colors,
         };
         var chosen = NO;
         SetOpen(true);
@@ -66,6 +69,20 @@ internal static unsafe class MessageBox
         SetOpen(false);
         Array.ForEach(texts, Marshal.FreeCoTaskMem);
         return chosen == YES;
+    }
+
+    /// <summary>For desktops without a box of their own, where a bare grey one would be drawn.</summary>
+    private static SDL_MessageBoxColorScheme HouseColors()
+    {
+        // Ground, text, and a button's border, face and lettering under the pointer.
+        Color32[] colors = [Palette.Parchment, Palette.DarkWalnut, Palette.Walnut, Palette.Brass, Palette.Oxblood];
+        var scheme = default(SDL_MessageBoxColorScheme);
+        foreach (var (index, color) in colors.Index())
+        {
+            scheme.colors[index] = new() { r = color.R, g = color.G, b = color.B };
+        }
+
+        return scheme;
     }
 
     private static void SetOpen(bool argIsOpen)

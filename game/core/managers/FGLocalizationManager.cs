@@ -3,6 +3,8 @@ namespace Foxglove;
 /// <summary>The languages that the game speaks.</summary>
 public sealed class FGLocalizationManager : CinderLocalizationManager
 {
+    private const int UNLISTED_CULTURE_CODE = 4096;
+
     private static readonly Language[] LANGUAGES =
     [
         new(SystemLanguage.English, Strings.Languages.En, CultureCode: 1033),
@@ -40,13 +42,19 @@ public sealed class FGLocalizationManager : CinderLocalizationManager
             return null;
         }
 
-        var values = new CinderRichLocalizationValues(argLanguage.Name, argLanguage.CultureCode, table.Keys, table.Texts)
+        var values = new CinderRichLocalizationValues(argLanguage.Name, CultureCodeFor(argLanguage), table.Keys, table.Texts)
         {
             FallbackFontAsset = argLanguage.Name == SystemLanguage.Japanese ? FontFamily.Japanese : null,
         };
         BuiltInAssets.Unload(table);
         return values;
     }
+
+    /// <summary>Countries that share a language write their dates differently, so the player's own comes first.</summary>
+    private static int CultureCodeFor(Language argLanguage) =>
+        DeviceLanguage.Language == argLanguage.Name && DeviceLanguage.Culture.LCID is var code and not UNLISTED_CULTURE_CODE
+            ? code
+            : argLanguage.CultureCode;
 
     private static StringTable? LoadTable(Language argLanguage) => BuiltInAssets.Load<StringTable>($"{StringTable.FOLDER}/{argLanguage.Folder}");
 
