@@ -24,6 +24,7 @@ internal sealed class MipChain : IDisposable
     private readonly SKImage?[] _images = new SKImage?[LEVELS];
     private readonly TextureBrush?[] _brushes = new TextureBrush?[LEVELS * 4];
     private GRContext? _device;
+    private OpacityMap? _opacity;
 
     public MipChain(Texture argOwner, SKImage argFullSize) => (_owner, _images[0]) = (new(argOwner), argFullSize);
 
@@ -56,7 +57,7 @@ internal sealed class MipChain : IDisposable
         }
 
         return _brushes[level * 4 + (argRepeatsX ? 1 : 0) + (argRepeatsY ? 2 : 0)] ??=
-            new TextureBrush(ImageAt(level), argRepeatsX, argRepeatsY);
+            new TextureBrush(ImageAt(level), _opacity, argRepeatsX, argRepeatsY);
     }
 
     public void Dispose()
@@ -70,8 +71,10 @@ internal sealed class MipChain : IDisposable
 
     private void MoveTo(GRContext? argDevice)
     {
-        // A picture too large for the device stays where it is, and Skia makes what it can of it.
         _device = argDevice;
+        _opacity ??= OpacityMap.Of(FullSize);
+
+        // A picture too large for the device stays where it is, and Skia makes what it can of it.
         var moved = argDevice is null ? FullSize.ToRasterImage() : FullSize.ToTextureImage(argDevice, mipmapped: false, budgeted: false);
         if (moved is null || moved == FullSize)
         {

@@ -43,6 +43,11 @@ public sealed partial class Painter
     public void FillRect(Rect argRect, float argCornerRadius = 0)
     {
         _fill.Color = ToSkia(Tint);
+        if (argCornerRadius == 0)
+        {
+            NoteCover(UprightPixelsOf(argRect), _fill.Color);
+        }
+
         Direct().DrawRoundRect(Flipped(argRect), argCornerRadius, argCornerRadius, _fill);
     }
 
@@ -78,15 +83,17 @@ public sealed partial class Painter
     {
         (_batch.Canvas, _device) = (argCanvas, argCanvas.Context as GRContext);
         _isRaster = _device is null && argCanvas is not SKNoDrawCanvas;
+        (IsSurveying, _layer) = (false, 0);
         MipChain.FreeOrphans();
     }
 
-    internal void Aim(in Matrix3x2 argToPixels, Color argTint = default) => (_toPixels, Tint) = (argToPixels, argTint);
+    internal void Aim(in Matrix3x2 argToPixels, Color argTint = default) => (_toPixels, Tint, _layer) = (argToPixels, argTint, _layer + 1);
 
     internal void PushClip(Rect argRect, float argCornerRadius)
     {
         var canvas = Direct();
         canvas.Save();
+        NoteClip(argRect, argCornerRadius);
         if (argCornerRadius > 0)
         {
             _roundedClip.SetRect(Flipped(argRect), argCornerRadius, argCornerRadius);
@@ -102,6 +109,7 @@ public sealed partial class Painter
     {
         _batch.Flush();
         _batch.Canvas.Restore();
+        _unclipped.TryPop(out _);
     }
 
     internal void End() => _batch.Flush();
@@ -117,6 +125,11 @@ public sealed partial class Painter
 
     private void AddQuad(Rect argRect, SKRect argUv, in Matrix3x2 argToPixels, SKColor argColor)
     {
+        if (_device is not null && TryCull(argRect, argUv, argToPixels, argColor))
+        {
+            return;
+        }
+
         // Without a graphics device, Skia fills an untinted rectangle several times as fast as two triangles.
         if (_isRaster && argColor.WithAlpha(255) == SKColors.White && argUv is { Width: not 0, Height: not 0 })
         {
@@ -127,8 +140,7 @@ public sealed partial class Painter
             return;
         }
 
-        var topLeft = Vector2.Transform(new Vector2(argRect.XMin, argRect.YMax), argToPixels);
-        var bottomRight = Vector2.Transform(new Vector2(argRect.XMax, argRect.YMin), argToPixels);
+        var (topLeft, bottomRight) = CornersOf(argRect, argToPixels);
         _batch.Add(topLeft, new Vector2(argUv.Left, argUv.Top), argColor);
         _batch.Add(Vector2.Transform(new Vector2(argRect.XMax, argRect.YMax), argToPixels), new Vector2(argUv.Right, argUv.Top), argColor);
         _batch.Add(bottomRight, new Vector2(argUv.Right, argUv.Bottom), argColor);

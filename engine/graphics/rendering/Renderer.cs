@@ -61,16 +61,27 @@ public static class Renderer
     {
         var view = new Matrix3x2((float)argStage.Width / Stage.WIDTH, 0, 0, -(float)argStage.Height / Stage.HEIGHT, argStage.Left, argStage.Bottom);
         argCanvas.Clear(Painter.ToSkia(Camera.Main?.BackgroundColor ?? StageSurround.Ink));
+        if (argCanvas.Context is not null)
+        {
+            _painter.BeginSurvey(argCanvas, argStage);
+            DrawEverything(view);
+        }
+
         _painter.Begin(argCanvas);
-        DrawScenery(Scenes.Persistent, view);
+        DrawEverything(view);
+    }
+
+    private static void DrawEverything(in Matrix3x2 argView)
+    {
+        DrawScenery(Scenes.Persistent, argView);
         for (var i = 0; i < Scenes.All.Count; i++)
         {
-            DrawScenery(Scenes.All[i], view);
+            DrawScenery(Scenes.All[i], argView);
         }
 
         foreach (var canvas in Canvas.BackToFront())
         {
-            DrawTree(canvas.Transform, view, 1, argIsInCanvas: true);
+            DrawTree(canvas.Transform, argView, 1, argIsInCanvas: true);
         }
 
         _painter.End();
@@ -152,6 +163,11 @@ public static class Renderer
         }
 
         _painter.Aim(argToPixels, tint.WithAlpha(tint.A * argAlpha));
+        if (_painter.IsSurveying && argGraphic is not (Image or RawImage or Block))
+        {
+            return;
+        }
+
         try
         {
             argGraphic.Paint(_painter);

@@ -19,6 +19,8 @@ internal sealed unsafe partial class TriangleBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    public TextureBrush? Brush => _brush;
+
     /// <summary>Chooses the brush of the triangles to come; none paints their colours alone.</summary>
     public void Use(TextureBrush? argBrush)
     {
