@@ -12,10 +12,11 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 {
     private static readonly TimeSpan FEEDING_INTERVAL = TimeSpan.FromMilliseconds(100);
 
-    private readonly SDL_AudioDeviceID _device;
     private readonly Thread? _feeder;
     private readonly AutoResetEvent _wake = new(false);
     private readonly ConcurrentQueue<SoundVoice> _newVoices = new();
+    private readonly List<SoundVoice> _steeredVoices = [];
+    private SDL_AudioDeviceID _device;
     private volatile bool _isSuspended;
     private volatile bool _isClosing;
 
@@ -23,17 +24,17 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     {
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+            Open();
         }
 
-        if (IsOpen)
+        if (_device != 0)
         {
             _feeder = new Thread(Feed) { Name = "Sound feeder", IsBackground = true };
             _feeder.Start();
         }
     }
 
-    public bool IsOpen => _device != 0;
+    public bool IsOpen => _feeder is not null;
 
     public void Prepare(AudioClip argClip)
     {
@@ -51,6 +52,8 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
         }
 
         var voice = new SoundVoice(_device, argPlayback);
+        _steeredVoices.RemoveAll(earlier => earlier.IsOver);
+        _steeredVoices.Add(voice);
         _newVoices.Enqueue(voice);
         _wake.Set();
         return voice;
@@ -58,12 +61,23 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 
     public void SetSuspended(bool argIsSuspended)
     {
-        if (IsOpen)
+        if (!IsOpen || _isSuspended == argIsSuspended)
         {
-            _isSuspended = argIsSuspended;
-            _ = argIsSuspended ? SDL_PauseAudioDevice(_device) : SDL_ResumeAudioDevice(_device);
-            _wake.Set();
+            return;
         }
+
+        // A device that is only paused goes on mixing silence, and keeps a core from sleeping.
+        _isSuspended = argIsSuspended;
+        if (argIsSuspended)
+        {
+            Close();
+        }
+        else
+        {
+            Open();
+        }
+
+        _wake.Set();
     }
 
     public void Dispose()
@@ -72,12 +86,23 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
         _wake.Set();
         _feeder?.Join();
         _wake.Dispose();
-        if (IsOpen)
+        Close();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void Open()
+    {
+        _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        _steeredVoices.ForEach(voice => voice.MoveTo(_device));
+    }
+
+    private void Close()
+    {
+        if (_device != 0)
         {
             SDL_CloseAudioDevice(_device);
+            _device = 0;
         }
-
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     private void Feed()

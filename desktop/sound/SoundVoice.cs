@@ -11,13 +11,14 @@ internal sealed unsafe class SoundVoice : IVoice, IDisposable
     private const int SECONDS_AHEAD = 2;
 
     private readonly Lock _lock = new();
-    private readonly SDL_AudioDeviceID _device;
     private readonly Playback _playback;
     private readonly int _samplesAhead;
+    private SDL_AudioDeviceID _device;
     private SDL_AudioStream* _stream;
     private ISampleReader? _reader;
     private long _samplesToSkip;
     private bool _isFed;
+    private bool _isPaused;
 
     public SoundVoice(SDL_AudioDeviceID argDevice, Playback argPlayback)
     {
@@ -31,6 +32,15 @@ internal sealed unsafe class SoundVoice : IVoice, IDisposable
         SetVolume(argPlayback.Volume);
         SetPitch(argPlayback.Pitch);
         SetPaused(false);
+    }
+
+    public bool IsOver => QueuedSamples() is null;
+
+    /// <summary>Carries on from where it was, on a device that has been opened in place of its own.</summary>
+    public void MoveTo(SDL_AudioDeviceID argDevice)
+    {
+        _device = argDevice;
+        SetPaused(_isPaused);
     }
 
     public void SetVolume(float argVolume)
@@ -57,6 +67,7 @@ internal sealed unsafe class SoundVoice : IVoice, IDisposable
 
     public void SetPaused(bool argIsPaused)
     {
+        _isPaused = argIsPaused;
         lock (_lock)
         {
             if (_stream is null)

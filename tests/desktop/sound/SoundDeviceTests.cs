@@ -55,6 +55,20 @@ public sealed class SoundDeviceTests
     }
 
     [Fact]
+    public void MusicCarriesOnAfterASuspension()
+    {
+        using var capture = new SoundCapture();
+        capture.Device.Play(new Playback(_long, 0, Loop: true, Volume: 1, Pitch: 1));
+        capture.Listen(0.1f);
+
+        // Opening the device again starts a new capture.
+        capture.Device.SetSuspended(true);
+        capture.Device.SetSuspended(false);
+
+        Assert.Equal(0.5f, AmplitudeOf(Part(capture.Listen(0.5f), 0.1f, 0.5f)), 0.04f);
+    }
+
+    [Fact]
     public void WithoutADeviceNothingPlaysAndNothingFails()
     {
         using var capture = new SoundCapture(argDriver: "none-such");
