@@ -1,4 +1,5 @@
 // The yardstick for the game's launch and memory: a window of its size that Skia clears through OpenGL, and nothing else.
+// Given "dot" it also draws one dot, which shows what the graphics driver takes as soon as it has to compile a shader.
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -25,6 +26,12 @@ unsafe
     do
     {
         surface.Canvas.Clear(SKColors.SlateGray);
+        if (args is ["dot"])
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            surface.Canvas.DrawCircle(WIDTH / 2, HEIGHT / 2, 10, paint);
+        }
+
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

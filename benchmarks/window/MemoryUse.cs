@@ -22,12 +22,8 @@ internal sealed class MemoryUse
     public MemoryUse(VirtualDisplay argDisplay, PublishedProgram argGame, PublishedProgram argEmptyWindow)
     {
         using var data = new TemporaryFolder();
-        using (var empty = argEmptyWindow.Start(argDisplay, data.Path))
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            EmptyWindowPeak = Measure(empty.Process).Peak;
-        }
-
+        EmptyWindowPeak = PeakOf(argEmptyWindow.Start(argDisplay, data.Path));
+        OneDotPeak = PeakOf(argEmptyWindow.Start(argDisplay, data.Path, "dot"));
         using (_twin = new GameSession(host => host.Time.UtcNow = DateTime.UtcNow).WaitFor<FGMainMenuState>())
         using (_game = argGame.Start(argDisplay, data.Path))
         {
@@ -39,10 +35,22 @@ internal sealed class MemoryUse
 
     public double EmptyWindowPeak { get; }
 
+    /// <summary>The empty window with one dot drawn in it.</summary>
+    public double OneDotPeak { get; }
+
     /// <summary>The most that the game ever held, loading included.</summary>
     public double Peak { get; }
 
     public List<(string Screen, double Megabytes)> Stops { get; } = [];
+
+    private static double PeakOf(GameProcess argWindow)
+    {
+        using (argWindow)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            return Measure(argWindow.Process).Peak;
+        }
+    }
 
     private static (double Now, double Peak) Measure(Process argProcess)
     {

@@ -16,5 +16,9 @@ internal sealed class PublishedProgram
         _assembly = Path.Combine(Repository.Root, "artifacts", "publish", argName, "release", $"{argName}.dll");
     }
 
-    public GameProcess Start(VirtualDisplay argDisplay, string argDataHome) => new(argDisplay, argDataHome, start => start.ArgumentList[0] = _assembly);
+    public GameProcess Start(VirtualDisplay argDisplay, string argDataHome, params string[] argArguments) => new(argDisplay, argDataHome, start =>
+    {
+        start.ArgumentList[0] = _assembly;
+        Array.ForEach(argArguments, start.ArgumentList.Add);
+    });
 }

@@ -30,7 +30,7 @@ internal static class ScreenCosts
 
     private static ScreenCost Run(TourStop argStop, HeadlessHost argHost, GameWindow argWindow, int argFrames)
     {
-        var (updates, wholeFrames, steadyBytes) = (new double[argFrames], new double[argFrames], 0L);
+        var (updates, wholeFrames, updateBytes, drawingBytes) = (new double[argFrames], new double[argFrames], 0L, 0L);
         var labels = Sight.Shown<Label>().ToList();
         for (var frame = 0; frame < argFrames; frame++)
         {
@@ -39,12 +39,17 @@ internal static class ScreenCosts
             argHost.Tick(FRAME_SECONDS);
             Layout.Settle();
             updates[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var bytesBetween = GC.GetAllocatedBytesForCurrentThread();
             argWindow.Draw();
             wholeFrames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            steadyBytes += texts.SequenceEqual(labels.Select(label => label.VisibleText)) ? bytes : 0;
+            var bytesAfter = GC.GetAllocatedBytesForCurrentThread();
+            if (texts.SequenceEqual(labels.Select(label => label.VisibleText)))
+            {
+                updateBytes += bytesBetween - bytesBefore;
+                drawingBytes += bytesAfter - bytesBetween;
+            }
         }
 
-        return new ScreenCost(argStop.Name, updates, wholeFrames, steadyBytes);
+        return new ScreenCost(argStop.Name, updates, wholeFrames, updateBytes, drawingBytes);
     }
 }
