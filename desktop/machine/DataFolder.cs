@@ -27,7 +27,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var warning = $"{App.NAME} can't write to {path}. You can play, but your progress will not be saved.";
+            var warning = $"{App.NAME} can't write to {path}.\nYou can play, but your progress will not be saved.";
             Console.Error.WriteLine(warning);
             MessageBox.Show(warning);
             return new DataFolder(path, null);

@@ -25,10 +25,6 @@ internal sealed class QuitSignals : IDisposable
         EventPump.PushQuit();
 
         // Behind a message box the frame loop stands still and would never see the quit.
-        MessageBox.IfOpen(() =>
-        {
-            Engine.AnnounceQuit();
-            Environment.Exit(0);
-        });
+        MessageBox.GiveWayToQuit(Engine.AnnounceQuit);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Foxglove;
 using SDL;
@@ -16,15 +17,21 @@ internal static unsafe class MessageBox
 
     private static readonly Lock _gate = new();
     private static bool _isOpen;
+    private static bool _isQuitting;
 
-    /// <summary>If a box has the main thread waiting, runs the action, and keeps that thread waiting until it is done.</summary>
-    public static void IfOpen(Action argAction)
+    /// <summary>
+    /// Lets no further box open. One that is open has the main thread waiting and can't be closed from here,
+    /// so then the calling thread does the last deed and ends the process.
+    /// </summary>
+    public static void GiveWayToQuit(Action argLastDeed)
     {
         lock (_gate)
         {
+            _isQuitting = true;
             if (_isOpen)
             {
-                argAction();
+                argLastDeed();
+                ExitBehindBox(0);
             }
         }
     }
@@ -33,14 +40,16 @@ internal static unsafe class MessageBox
 
     public static void Show(string argTitle, string argText, SDL_Window* argOwner)
     {
-        SetOpen(true);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, argTitle, argText, argOwner);
-        SetOpen(false);
+        if (TryOpen())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, argTitle, argText, argOwner);
+            Close();
+        }
     }
 
     public static void ShowBeforeExit(string argText)
     {
-        using var deadline = new Timer(_ => Environment.Exit(1), null, READING_TIME, Timeout.InfiniteTimeSpan);
+        using var deadline = new Timer(_ => ExitBehindBox(1), null, READING_TIME, Timeout.InfiniteTimeSpan);
         Show(argText);
     }
 
@@ -64,9 +73,12 @@ internal static unsafe class MessageBox
             colorScheme = &colors,
         };
         var chosen = NO;
-        SetOpen(true);
-        SDL_ShowMessageBox(&box, &chosen);
-        SetOpen(false);
+        if (TryOpen())
+        {
+            SDL_ShowMessageBox(&box, &chosen);
+            Close();
+        }
+
         Array.ForEach(texts, Marshal.FreeCoTaskMem);
         return chosen == YES;
     }
@@ -85,11 +97,46 @@ internal static unsafe class MessageBox
         return scheme;
     }
 
-    private static void SetOpen(bool argIsOpen)
+    private static bool TryOpen()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            UseUnicodeLocale();
+        }
+
+        lock (_gate)
+        {
+            return _isOpen = !_isQuitting;
+        }
+    }
+
+    private static void Close()
     {
         lock (_gate)
         {
-            _isOpen = argIsOpen;
+            _isOpen = false;
         }
     }
+
+    // Where the player's locale is not installed, X11 ends each line at its first letter beyond ASCII.
+    // The runtime reads the same variable once, and must have done so before it changes.
+    private static void UseUnicodeLocale()
+    {
+        _ = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        _ = SDL_setenv_unsafe("LC_ALL", "C.UTF-8", 1);
+    }
+
+    // Under X11 the box holds the display's lock, for which the GL library's exit handler would wait for ever.
+    private static void ExitBehindBox(int argCode)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            ExitWithoutHandlers(argCode);
+        }
+
+        Environment.Exit(argCode);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitWithoutHandlers(int argCode);
 }

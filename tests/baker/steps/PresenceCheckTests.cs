@@ -6,13 +6,14 @@ public sealed class PresenceCheckTests
     [Theory]
     [InlineData("data/weekdays.sheet", "data/weekdays.sheet:1: the game needs this")]
     [InlineData("art/backgrounds/lab/", "art/backgrounds/lab:1: the game needs this")]
+    [InlineData("characters/may.rig", "art/characters/may.rig:1: the game needs this")]
     [InlineData("pages/store.html", "there is no pages/store.html")]
     [InlineData("pages/banner.jpg", "there is no pages/banner.jpg")]
     public void DeletingWhatTheGameAsksForIsReportedByName(string argDeleted, string argExpected)
     {
         using var folder = new TemporaryFolder();
         var content = new ContentTree(Path.Combine(Repository.Root, "content"));
-        foreach (var file in new[] { "data", "pages", "art/backgrounds" }.SelectMany(kind => content.Files(kind)).Where(file => !file.Path.Contains(argDeleted)))
+        foreach (var file in new[] { "data", "pages", "art/backgrounds", "art/characters" }.SelectMany(kind => content.Files(kind)).Where(file => !file.Path.Contains(argDeleted)))
         {
             SampleFiles.Write(folder[$"sources/{file.Path}"], file.Bytes);
         }

@@ -3,7 +3,7 @@ namespace Foxglove.Tests;
 /// <summary>Whichever file is missing or cut short, the game is playable or says once that it isn't, and the save survives.</summary>
 public sealed class DamagedContentTests
 {
-    private const int SCENARIOS_WON = 37;
+    private const int SCENARIOS_WON = 40;
 
     // The empty path is part of every path.
     private const string EVERYTHING = "";
@@ -50,7 +50,7 @@ public sealed class DamagedContentTests
         Assert.Equal(progress, RecordJson.ToJson(game.Restart().Data.StoryModeProgress));
     }
 
-    /// <summary>Takes some minutes: dotnet run --project tests/game -- --explicit only --filter-class '*DamagedContentTests'</summary>
+    /// <summary>Takes some minutes. tools/damage starts it.</summary>
     [Fact(Explicit = true)]
     public void TheSameHoldsForEachFileInTurn() => Assert.All(
         from file in DamagedContent.Files.Prepend(EVERYTHING)

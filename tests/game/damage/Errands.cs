@@ -17,7 +17,7 @@ internal static class Errands
                 WinPuzzle(argGame, puzzle => puzzle.RightCharacter = Enum.GetValues<FGCharacters>().FirstOrDefault(who => SnakeCase(who) == name, FGCharacters.Yuu));
                 break;
             case "Story":
-                argGame.Overhear(name, "101-after").SkipConversation().WaitFor<FGGameState>();
+                argGame.Overhear(name, name == "101-after" ? "101-before" : "101-after").SkipConversation().WaitFor<FGGameState>();
                 break;
             case "professorschallenges":
                 argGame.Player.Tap("DAILY_CHALLENGE").Wait(3);

@@ -55,6 +55,11 @@ public sealed class VirtualDisplay : IDisposable
         return pixels;
     }
 
+    /// <summary>The system's message box, if one is open. Only it and the screen itself have no class.</summary>
+    public DisplayedWindow? FindMessageBox() => Do("search", "--onlyvisible", "--class", "^$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(id => new DisplayedWindow(this, id))
+        .FirstOrDefault(window => window.Bounds.Height < _height);
+
     public SKBitmap Capture(SKRectI argArea)
     {
         var pixels = ReadRows(0, _height);

@@ -12,11 +12,9 @@ internal sealed class Repertoire(ContentTree argContent)
     public bool HasMood(FGCharacters argCharacter, string argMood) =>
         _sets.GetOrAdd(argCharacter, ReadSets) is var sets && sets.Contains(argMood) && sets.Contains($"{argMood}_Talking");
 
-    private string[] ReadSets(FGCharacters argCharacter)
-    {
-        var name = JsonNamingPolicy.SnakeCaseLower.ConvertName(argCharacter.ToString());
-        return argContent.Find($"{RigStep.FOLDER}/{name}{RigData.EXTENSION}") is { } rig
-            ? [.. RigScript.Read(rig, argContent).Sets.Select(set => set.Name)]
-            : [];
-    }
+    public static string RigOf(FGCharacters argCharacter) =>
+        $"{RigStep.FOLDER}/{JsonNamingPolicy.SnakeCaseLower.ConvertName(argCharacter.ToString())}{RigData.EXTENSION}";
+
+    private string[] ReadSets(FGCharacters argCharacter) =>
+        argContent.Find(RigOf(argCharacter)) is { } rig ? [.. RigScript.Read(rig, argContent).Sets.Select(set => set.Name)] : [];
 }

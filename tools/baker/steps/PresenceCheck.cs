@@ -4,8 +4,8 @@ using Foxglove;
 namespace Quibbleworth.Baker;
 
 /// <summary>
-/// Looks for the content that the game asks for without going through a generated name: the sheets, the rooms and the
-/// pages. Every other step starts from the files that are there, and so can't miss one that isn't. It bakes nothing.
+/// Looks for the content that the game asks for without going through a generated name: the sheets, the cast, the rooms
+/// and the pages. Every other step starts from the files that are there, and so can't miss one that isn't. It bakes nothing.
 /// </summary>
 public static partial class PresenceCheck
 {
@@ -25,7 +25,7 @@ public static partial class PresenceCheck
     {
         Problem[] problems =
         [
-            .. SHEETS.Select(SheetPath).Where(path => argContent.Find(path) is null).Select(Missing),
+            .. SHEETS.Select(SheetPath).Concat(FGContentNames.CHARACTERS.Values.Select(Repertoire.RigOf)).Where(path => argContent.Find(path) is null).Select(Missing),
             .. FGContentNames.ROOMS.Keys.Select(room => $"art/backgrounds/{room}").Where(folder => argContent.Files(folder, Drawing.EXTENSION).Count == 0).Select(Missing),
             .. BrokenLinks(argContent, argContent.Find(SheetPath(FGAddressSheet.NAME)), BundledAddress),
             .. argContent.Files(PAGES, ".html").Concat(argContent.Files(PAGES, ".css")).SelectMany(page => BrokenLinks(argContent, page, Link)),

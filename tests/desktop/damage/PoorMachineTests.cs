@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace Quibbleworth.Tests;
+
+/// <summary>The real executable on a computer that lacks something.</summary>
+public sealed class PoorMachineTests : IDisposable
+{
+    private readonly SavedGame _saved = new();
+    private readonly TemporaryFolder _scratch = new();
+
+    public void Dispose()
+    {
+        _saved.Dispose();
+        _scratch.Dispose();
+    }
+
+    [Fact]
+    public void WithNoGlNoSoundAndNoFontsAJapaneseSystemPlaysInEnglish()
+    {
+        using var display = new VirtualDisplay(argHasGl: false);
+        File.WriteAllText(_scratch["fonts.conf"], $"<fontconfig><cachedir>{_scratch.Path}</cachedir></fontconfig>");
+        using var game = new GameProcess(display, _saved.Home, start =>
+        {
+            start.Environment["SDL_AUDIO_DRIVER"] = "none";
+            start.Environment["FONTCONFIG_FILE"] = _scratch["fonts.conf"];
+            start.Environment["LC_ALL"] = "ja_JP.UTF-8";
+        });
+
+        // The reminders are written from the main menu, in the language that the game speaks.
+        var window = game.WaitForPicture();
+        game.WaitUntil(() => File.Exists(_saved["reminders.json"]));
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        Assert.Contains("The lamps are lit", File.ReadAllText(_saved["reminders.json"]));
+        _saved.AssertProgressIsKept();
+    }
+
+    [Fact]
+    public void WithNowhereToSaveItSaysSoAndPlays()
+    {
+        using var display = new VirtualDisplay();
+
+        // Permissions don't stop an administrator, but nobody can make a folder inside a file.
+        using var game = new GameProcess(display, _saved["preferences.json"]);
+        WaitForMessageBox(game, display).Close();
+        game.WaitForPicture().Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.Errors, line => line.Contains("progress will not be saved"));
+    }
+
+    [Fact]
+    public void ASignalBehindTheMessageAboutDamagedFilesSavesAndExitsCleanly()
+    {
+        using var display = new VirtualDisplay();
+        var launches = _saved.Launches;
+        using var game = new GameProcess(display, _saved.Home, start => RunACopyWithout("main_scene_atlas", start));
+        WaitForMessageBox(game, display);
+
+        game.Process.Send(Signal.Terminate);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.Errors, line => line.Contains("missing or damaged"));
+        Assert.Equal(launches + 1, _saved.Launches);
+        _saved.AssertProgressIsKept();
+    }
+
+    private static DisplayedWindow WaitForMessageBox(GameProcess argGame, VirtualDisplay argDisplay)
+    {
+        argGame.WaitUntil(() => argDisplay.FindMessageBox() is not null);
+        return argDisplay.FindMessageBox()!;
+    }
+
+    private void RunACopyWithout(string argMissing, ProcessStartInfo argStart)
+    {
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories).Where(file => !file.Contains(argMissing)))
+        {
+            var link = _scratch[Path.GetRelativePath(AppContext.BaseDirectory, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        // The runtime would follow this one link back to the whole installation.
+        var program = _scratch[Path.GetFileName(argStart.ArgumentList[0])];
+        File.Delete(program);
+        File.Copy(argStart.ArgumentList[0], program);
+        argStart.ArgumentList[0] = program;
+    }
+}
