@@ -47,7 +47,7 @@ public partial class Label
     {
         get
         {
-            PlacedText placed = Placed;
+            var placed = Placed;
             return _quads ??= new GlyphQuads(placed, PlainText);
         }
     }
@@ -102,14 +102,14 @@ public partial class Label
 
     protected override void OnDraw(Painter argPainter)
     {
-        PlacedText placed = Placed;
-        GlyphQuads? moved = _quads is { AreMoved: true } ? _quads : null;
+        var placed = Placed;
+        var moved = _quads is { AreMoved: true } ? _quads : null;
 
         // An effect passes through its rest pose again and again, so the glyphs stay loose once it has asked for them.
         _picture.Prepare(placed, VisibleCharacters, argLoose: _quads is not null);
 
-        Color tint = argPainter.Tint;
-        SKCanvas canvas = argPainter.Direct();
+        var tint = argPainter.Tint;
+        var canvas = argPainter.Direct();
         if (Shadow is { } shadow)
         {
             _picture.DrawShadow(canvas, shadow, tint.A, moved);

@@ -25,7 +25,7 @@ public sealed class Clip : Asset
     /// <summary>Poses every node as it stands at a time. Tracks of <see cref="Track.Self"/> pose the given object.</summary>
     public void Sample(SceneObject argSelf, float argSeconds)
     {
-        foreach (Track track in _tracks)
+        foreach (var track in _tracks)
         {
             track.Sample(argSelf, argSeconds);
         }

@@ -30,7 +30,7 @@ public sealed class Track<T> : Track
 
     internal override void Sample(SceneObject argSelf, float argSeconds)
     {
-        SceneObject node = _target.Resolve(argSelf);
+        var node = _target.Resolve(argSelf);
         if (node.IsAlive)
         {
             _write(node, _keys.Evaluate(argSeconds));

@@ -21,13 +21,13 @@ internal sealed class Keyframes<T>(Func<T, T, float, T> argBlend)
 
     public T Evaluate(float argTime)
     {
-        Keyframe<T> from = _keys[0];
+        var from = _keys[0];
         if (argTime < from.Time)
         {
             return from.Value;
         }
 
-        foreach (Keyframe<T> to in _keys)
+        foreach (var to in _keys)
         {
             if (argTime < to.Time)
             {

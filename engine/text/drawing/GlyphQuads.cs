@@ -18,13 +18,13 @@ public sealed class GlyphQuads
     {
         _isVisible = new bool[argPlain.Length];
         _rest = new Vector3[argPlain.Length * VERTICES_PER_CHARACTER];
-        foreach (PlacedGlyph glyph in argText.Glyphs)
+        foreach (var glyph in argText.Glyphs)
         {
             if (glyph.Advance > 0 && !char.IsWhiteSpace(argPlain[glyph.Character]))
             {
                 var origin = new Vector3(glyph.Origin, 0);
-                Vector3 up = Vector3.UnitY * glyph.Size * HEIGHT_IN_EMS;
-                Vector3 across = Vector3.UnitX * glyph.Advance;
+                var up = Vector3.UnitY * glyph.Size * HEIGHT_IN_EMS;
+                var across = Vector3.UnitX * glyph.Advance;
                 ReadOnlySpan<Vector3> corners = [origin, origin + up, origin + up + across, origin + across];
                 corners.CopyTo(_rest.AsSpan(glyph.Character * VERTICES_PER_CHARACTER));
                 _isVisible[glyph.Character] = true;
@@ -54,15 +54,15 @@ public sealed class GlyphQuads
     internal Matrix3x2 MovementOf(int argCharacter)
     {
         int first = argCharacter * VERTICES_PER_CHARACTER;
-        return Matrix3x2.Invert(FrameOf(Rest[first..]), out Matrix3x2 fromRest)
+        return Matrix3x2.Invert(FrameOf(Rest[first..]), out var fromRest)
             ? fromRest * FrameOf(Vertices[first..])
             : Matrix3x2.Identity;
     }
 
     private static Matrix3x2 FrameOf(ReadOnlySpan<Vector3> argQuad)
     {
-        Vector3 across = argQuad[2] - argQuad[1];
-        Vector3 up = argQuad[1] - argQuad[0];
+        var across = argQuad[2] - argQuad[1];
+        var up = argQuad[1] - argQuad[0];
         return new Matrix3x2(across.X, across.Y, up.X, up.Y, argQuad[0].X, argQuad[0].Y);
     }
 }

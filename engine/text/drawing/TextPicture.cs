@@ -27,7 +27,7 @@ internal sealed class TextPicture
 
         Clear();
         _contents = contents;
-        ReadOnlySpan<PlacedGlyph> rest = argText.Glyphs;
+        var rest = argText.Glyphs;
         while (rest is [.., var last] && last.Character >= argVisibleCharacters)
         {
             rest = rest[..^1];
@@ -51,7 +51,7 @@ internal sealed class TextPicture
         argCanvas.Save();
         argCanvas.Translate(argShadow.Offset.X, -argShadow.Offset.Y);
         _paint.MaskFilter = Blur(argShadow.Blur);
-        foreach (GlyphRun run in _runs)
+        foreach (var run in _runs)
         {
             DrawRun(argCanvas, run, argShadow.Color.WithAlpha(argShadow.Color.A * argAlpha * (run.Color?.A ?? 1)), argMoved);
         }
@@ -63,7 +63,7 @@ internal sealed class TextPicture
     /// <param name="argTagTint">Multiplied into the colours that tags give.</param>
     public void Draw(SKCanvas argCanvas, Color argColor, Color argTagTint, GlyphQuads? argMoved)
     {
-        foreach (GlyphRun run in _runs)
+        foreach (var run in _runs)
         {
             DrawRun(argCanvas, run, run.Color is { } tagged ? tagged * argTagTint : argColor, argMoved);
         }
@@ -84,7 +84,7 @@ internal sealed class TextPicture
 
     private static SKMaskFilter? Blur(float argRadius)
     {
-        if (!_blurs.TryGetValue(argRadius, out SKMaskFilter? blur) && argRadius > 0)
+        if (!_blurs.TryGetValue(argRadius, out var blur) && argRadius > 0)
         {
             _blurs[argRadius] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, argRadius / 2);
         }
@@ -96,7 +96,7 @@ internal sealed class TextPicture
     {
         if (argMoved is not null)
         {
-            Matrix3x2 m = argMoved.MovementOf(argRun.FirstCharacter);
+            var m = argMoved.MovementOf(argRun.FirstCharacter);
             argCanvas.Save();
             argCanvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
         }
@@ -116,16 +116,16 @@ internal sealed class TextPicture
 
     private void AddRun(ReadOnlySpan<PlacedGlyph> argGlyphs)
     {
-        PlacedGlyph first = argGlyphs[0];
-        SKRawRunBuffer<SKPoint> buffer = _builder.AllocateRawPositionedRun(first.Face.AtSize(first.Size), argGlyphs.Length);
+        var first = argGlyphs[0];
+        var buffer = _builder.AllocateRawPositionedRun(first.Face.AtSize(first.Size), argGlyphs.Length);
         for (int i = 0; i < argGlyphs.Length; i++)
         {
-            Vector2 origin = argGlyphs[i].Origin;
+            var origin = argGlyphs[i].Origin;
             buffer.Glyphs[i] = argGlyphs[i].Id;
             buffer.Positions[i] = new SKPoint(origin.X, -origin.Y);
         }
 
-        SKPoint start = buffer.Positions[0];
+        var start = buffer.Positions[0];
         float width = buffer.Positions[^1].X + argGlyphs[^1].Advance - start.X;
         var underline = SKRect.Create(start.X, start.Y + (first.Size * UNDERLINE_DEPTH), width, first.Size * UNDERLINE_THICKNESS);
         if (_builder.Build() is { } blob)

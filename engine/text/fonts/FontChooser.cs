@@ -21,7 +21,7 @@ internal static class FontChooser
 
     public static FontFace? Fallback(int argCodePoint, FontWeight argWeight, bool argItalic)
     {
-        foreach (FontFamily family in FontFamily.Fallbacks)
+        foreach (var family in FontFamily.Fallbacks)
         {
             if (FaceOf(family) is { } face)
             {
@@ -37,7 +37,7 @@ internal static class FontChooser
 
     private static FontFamily? InstalledFamilyWith(int argCodePoint)
     {
-        if (_installedByCharacter.TryGetValue(argCodePoint, out FontFamily? family))
+        if (_installedByCharacter.TryGetValue(argCodePoint, out var family))
         {
             return family;
         }

@@ -25,7 +25,7 @@ internal sealed class FontFace
             SkewX = argItalic && !argTypeface.IsItalic ? FALSE_ITALIC_SKEW : 0,
         };
 
-        using Blob blob = ReadFile();
+        using var blob = ReadFile();
         using var face = new Face(blob, index);
         Shaper = new Font(face);
         Shaper.SetFunctionsOpenType();

@@ -33,9 +33,9 @@ public sealed class FontFamily(params string[] argNames)
 
     internal FontFace? Face(FontWeight argWeight, bool argItalic)
     {
-        if (!_faces.TryGetValue((argWeight, argItalic), out FontFace? face))
+        if (!_faces.TryGetValue((argWeight, argItalic), out var face))
         {
-            SKTypeface? typeface = Open(argWeight, argItalic);
+            var typeface = Open(argWeight, argItalic);
             face = typeface is null ? null : new FontFace(typeface, argItalic);
             _faces[(argWeight, argItalic)] = face;
         }
@@ -48,7 +48,7 @@ public sealed class FontFamily(params string[] argNames)
 
     private SKTypeface? Open(FontWeight argWeight, bool argItalic)
     {
-        using SKFontStyle style = StyleOf(argWeight, argItalic);
+        using var style = StyleOf(argWeight, argItalic);
         return argNames
             .Select(name => OpenOwnFile(name, argWeight, argItalic) ?? SKFontManager.Default.MatchFamily(name, style))
             .FirstOrDefault(typeface => typeface is { GlyphCount: > 0 });

@@ -28,15 +28,15 @@ internal sealed class PlacedText
             _lines.EvenOut(argText, argFlow.LineSpacing);
         }
 
-        Vector2 alignment = argFlow.Alignment.ToAnchor();
-        Vector2 size = new Vector2(_lines.Width, _lines.Height) * FontSize;
-        Vector2 corner = argBox.Min + ((argBox.Size - size) * alignment);
+        var alignment = argFlow.Alignment.ToAnchor();
+        var size = new Vector2(_lines.Width, _lines.Height) * FontSize;
+        var corner = argBox.Min + ((argBox.Size - size) * alignment);
         Bounds = new Rect(corner, size);
 
         _glyphs.Clear();
         float top = corner.Y + size.Y;
         int nextGlyph = 0;
-        foreach (TextLine line in Lines)
+        foreach (var line in Lines)
         {
             var pen = new Vector2(
                 corner.X + ((size.X - (line.Width * FontSize)) * alignment.X),
@@ -68,25 +68,25 @@ internal sealed class PlacedText
 
     private bool BreakAt(float argFontSize, ShapedText argText, TextFlow argFlow, Vector2 argBox)
     {
-        Vector2 ems = argBox / argFontSize;
+        var ems = argBox / argFontSize;
         _lines.Break(argText, argFlow.Wrap ? ems.X : float.PositiveInfinity, argFlow.LineSpacing);
         return _lines.Fit(ems);
     }
 
     private void PlaceLine(ShapedText argText, TextLine argLine, Vector2 argPen, ref int argNextGlyph)
     {
-        ReadOnlySpan<ShapedGlyph> glyphs = argText.Glyphs;
+        var glyphs = argText.Glyphs;
         for (; argNextGlyph < glyphs.Length && glyphs[argNextGlyph].Character < argLine.End; argNextGlyph++)
         {
-            ShapedGlyph glyph = glyphs[argNextGlyph];
+            var glyph = glyphs[argNextGlyph];
             if (glyph.Character < argLine.Start)
             {
                 continue;
             }
 
-            SpanStyle style = argText.Styled.StyleAt(glyph.Character);
+            var style = argText.Styled.StyleAt(glyph.Character);
             float advance = glyph.Advance * FontSize;
-            Vector2 origin = argPen + (glyph.Offset * FontSize);
+            var origin = argPen + (glyph.Offset * FontSize);
             _glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Character, origin, advance, style.Scale * FontSize, style));
             argPen.X += advance;
         }

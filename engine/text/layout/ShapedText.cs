@@ -42,9 +42,9 @@ internal sealed class ShapedText
         FontFace? runFace = null;
         for (int i = 0, length; i < Plain.Length; i += length)
         {
-            Rune.DecodeFromUtf16(Plain.AsSpan(i), out Rune rune, out length);
+            Rune.DecodeFromUtf16(Plain.AsSpan(i), out var rune, out length);
             bool sameStyle = Styled.StyleAt(i).IsShapedLike(Styled.StyleAt(runStart));
-            FontFace? face = Rune.IsControl(rune) ? null : ChooseFace(rune, Styled.StyleAt(i), sameStyle ? runFace : null);
+            var face = Rune.IsControl(rune) ? null : ChooseFace(rune, Styled.StyleAt(i), sameStyle ? runFace : null);
             if (face != runFace || !sameStyle)
             {
                 ShapeRun(runFace, runStart, i);
@@ -65,9 +65,9 @@ internal sealed class ShapedText
             return argPrevious;
         }
 
-        FontWeight weight = argStyle.Bold ? Bolder(_format.Weight) : _format.Weight;
+        var weight = argStyle.Bold ? Bolder(_format.Weight) : _format.Weight;
         bool italic = _format.Italic || argStyle.Italic;
-        FontFace primary = FontChooser.Primary(_format.Font, weight, italic);
+        var primary = FontChooser.Primary(_format.Font, weight, italic);
         bool needsNoGlyph = Rune.IsWhiteSpace(argRune) || Rune.GetUnicodeCategory(argRune) == UnicodeCategory.Format;
         if (needsNoGlyph || primary.Has(argRune.Value))
         {
@@ -75,7 +75,7 @@ internal sealed class ShapedText
         }
 
         // Japanese has no italics, and looks wrong when it is slanted.
-        FontFace? fallback = FontChooser.Fallback(argRune.Value, weight, italic && !BreakRules.IsJapanese(argRune.Value));
+        var fallback = FontChooser.Fallback(argRune.Value, weight, italic && !BreakRules.IsJapanese(argRune.Value));
         if (fallback is null)
         {
             _missing.Append(argRune.ToString());
@@ -100,15 +100,15 @@ internal sealed class ShapedText
         _buffer.GuessSegmentProperties();
         argFace.Shaper.Shape(_buffer, FEATURES);
 
-        ReadOnlySpan<GlyphInfo> infos = _buffer.GetGlyphInfoSpan();
-        ReadOnlySpan<GlyphPosition> positions = _buffer.GetGlyphPositionSpan();
+        var infos = _buffer.GetGlyphInfoSpan();
+        var positions = _buffer.GetGlyphPositionSpan();
         float ems = argFace.EmsPerUnit * Styled.StyleAt(argStart).Scale;
         for (int i = 0; i < infos.Length; i++)
         {
-            GlyphPosition position = positions[i];
+            var position = positions[i];
             int character = (int)infos[i].Cluster;
             float advance = position.XAdvance * ems;
-            Vector2 offset = new Vector2(position.XOffset, position.YOffset) * ems;
+            var offset = new Vector2(position.XOffset, position.YOffset) * ems;
             _glyphs.Add(new ShapedGlyph(argFace, (ushort)infos[i].Codepoint, character, advance, offset));
             _advances[character] += advance;
         }

@@ -39,7 +39,7 @@ internal sealed class TextLines
         for (int start = 0; start < argText.Plain.Length;)
         {
             int next = StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
-            TextLine line = Measure(argText, start, next);
+            var line = Measure(argText, start, next);
             _lines.Add(line);
             Width = Math.Max(Width, line.Width);
             Height += HeightOf(line) * (next < argText.Plain.Length ? argLineSpacing : 1);
@@ -70,7 +70,7 @@ internal sealed class TextLines
     private int StartOfNextLine(ShapedText argText, int argStart, float argMaxWidth)
     {
         string text = argText.Plain;
-        ReadOnlySpan<float> advances = argText.Advances;
+        var advances = argText.Advances;
         int lastBreak = -1;
         int lastPhrase = -1;
         float width = 0;

@@ -41,7 +41,7 @@ internal sealed class StyledText
         _links.Clear();
         _fontSize = argFontSize;
 
-        SpanStyle style = SpanStyle.Plain;
+        var style = SpanStyle.Plain;
         for (int i = 0; i < argText.Length; i++)
         {
             int tagEnd = argHasTags && argText[i] == '<' ? argText.IndexOf('>', i) : -1;
@@ -150,8 +150,8 @@ internal sealed class StyledText
 
     private SpanStyle CurrentStyle()
     {
-        SpanStyle style = SpanStyle.Plain;
-        foreach (OpenTag tag in _open)
+        var style = SpanStyle.Plain;
+        foreach (var tag in _open)
         {
             style = new SpanStyle(
                 style.Bold || tag.Kind == TagKind.Bold,

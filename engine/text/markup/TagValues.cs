@@ -33,7 +33,7 @@ internal static class TagValues
     public static float? ReadScale(string argValue, float argFontSize)
     {
         bool isShare = argValue.EndsWith('%');
-        ReadOnlySpan<char> digits = isShare ? argValue.AsSpan(..^1) : argValue;
+        var digits = isShare ? argValue.AsSpan(..^1) : argValue;
         if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size))
         {
             return null;

@@ -17,7 +17,7 @@ public static class ArrayExtensions
 
     public static void SafeCopyTo<T>(this T[] argSource, Func<T[]?> argGetter, Action<T[]> argSetter)
     {
-        T[]? destination = argGetter();
+        var destination = argGetter();
         if (destination != argSource)
         {
             argSource.SafeCopyTo(ref destination);

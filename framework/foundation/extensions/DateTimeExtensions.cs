@@ -13,7 +13,7 @@ public static class DateTimeExtensions
     public static long ToUnixEpochMilliseconds(this DateTime argDate)
     {
         // Asking for the offset, unlike converting, also accepts an hour that daylight saving skips.
-        TimeSpan offset = argDate.Kind == DateTimeKind.Utc
+        var offset = argDate.Kind == DateTimeKind.Utc
             ? TimeSpan.Zero
             : Clock.Zone.GetUtcOffset(DateTime.SpecifyKind(argDate, DateTimeKind.Unspecified));
         return (argDate.Ticks - offset.Ticks - UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;

@@ -11,7 +11,7 @@ public static class DictionaryExtensions
     /// <summary>Adds the other's pairs; where both have a key, this dictionary's value stays.</summary>
     public static void AddInto<TKey, TValue>(this IDictionary<TKey, TValue> argDictionary, IDictionary<TKey, TValue> argOther)
     {
-        foreach ((TKey key, TValue value) in argOther)
+        foreach ((var key, var value) in argOther)
         {
             argDictionary.TryAdd(key, value);
         }

@@ -8,7 +8,7 @@ public static class IEnumerableExtensions
     {
         ArgumentNullException.ThrowIfNull(x);
         ArgumentNullException.ThrowIfNull(y);
-        IList<T> target = y as IList<T> ?? [.. y];
+        var target = y as IList<T> ?? [.. y];
         int[] previous = [.. Enumerable.Range(0, target.Count + 1)];
         int[] current = new int[previous.Length];
         foreach (var item in x)

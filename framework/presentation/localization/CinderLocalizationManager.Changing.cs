@@ -10,7 +10,7 @@ public partial class CinderLocalizationManager
     /// </summary>
     public void ChangeLocalizationLanguage(SystemLanguage argLanguageToChangeTo, OnLocalizationLanguageChangedCB? argOnLanguageChanged = null)
     {
-        SystemLanguage validated = GetValidatedLanguage(argLanguageToChangeTo);
+        var validated = GetValidatedLanguage(argLanguageToChangeTo);
         if (!IsLanguageSupported(validated))
         {
             CinderLog.LogErrorFormat("Trying to change to an unsupported language: {0}", argLanguageToChangeTo);
@@ -45,7 +45,7 @@ public partial class CinderLocalizationManager
 
     public virtual SystemLanguage GetValidatedLanguage(SystemLanguage argRequested)
     {
-        SystemLanguage language = argRequested == SystemLanguage.Unknown ? GetSystemLanguage() : argRequested;
+        var language = argRequested == SystemLanguage.Unknown ? GetSystemLanguage() : argRequested;
         return IsLanguageSupported(language) ? language : GetDefaultLanguage();
     }
 

@@ -14,7 +14,7 @@ public class CinderTweenerManager
 
     public void Remove(IEnumerable<ICinderTweener> argTweeners, bool argTweenToEnd, bool argCallCB)
     {
-        foreach (ICinderTweener tweener in argTweeners)
+        foreach (var tweener in argTweeners)
         {
             Remove(tweener, argTweenToEnd, argCallCB);
         }
@@ -47,7 +47,7 @@ public class CinderTweenerManager
     private void DropWhere<TTarget>(Func<TTarget?, bool> argMatches)
         where TTarget : class
     {
-        foreach (ICinderTweener tweener in GetManagedItems())
+        foreach (var tweener in GetManagedItems())
         {
             if (tweener is ICinderTweenerWithTarget<TTarget> targeted && argMatches(targeted.Target))
             {

@@ -9,7 +9,7 @@ public static class CinderUIUtils
     /// <summary>Pixels to a canvas unit, blended from matching the reference's width (0) to matching its height (1).</summary>
     public static float GetScaleFactor(Vector2 argScreenSize, Vector2 argReferenceSize, float argMatchWeight)
     {
-        Vector2 ratio = argScreenSize / argReferenceSize;
+        var ratio = argScreenSize / argReferenceSize;
         return MathF.Pow(2, Scalar.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), argMatchWeight));
     }
 
@@ -28,7 +28,7 @@ public static class CinderUIUtils
     /// <param name="argInsets">In canvas units: X is left, Y top, Z bottom and W right.</param>
     public static void ConstrainToSafeArea(ReadOnlySpan<Transform?> argRects, Vector4 argInsets)
     {
-        foreach (Transform? rect in argRects)
+        foreach (var rect in argRects)
         {
             if (rect is { SceneObject.IsAlive: true })
             {
@@ -47,7 +47,7 @@ public static class CinderUIUtils
     /// <summary>The local position at which the target sits just outside the root on the anchor's side.</summary>
     public static Vector2 GetAnchorPosition(Transform argTarget, Transform? argRoot, CinderAnchors argAnchor)
     {
-        Vector2 rootSize = argRoot is null ? Vector2.Zero : BoundsOf([argRoot], argRoot.Parent).Size;
+        var rootSize = argRoot is null ? Vector2.Zero : BoundsOf([argRoot], argRoot.Parent).Size;
         var side = new Vector2(Side(CinderAnchors.Right, CinderAnchors.Left), Side(CinderAnchors.Top, CinderAnchors.Bottom));
         return side * (CalculateViewSize(argTarget, argRoot) + rootSize) / 2;
 
@@ -59,8 +59,8 @@ public static class CinderUIUtils
     public static CinderPositionTweener CreateBasicTransitionTweener(
         Transform argTarget, Transform? argRoot, CinderAnchors argFrom, CinderAnchors argTo, bool argUseCurrPosition = false)
     {
-        Vector2 from = argUseCurrPosition ? argTarget.LocalPosition.AsVector2() : GetAnchorPosition(argTarget, argRoot, argFrom);
-        Vector2 to = GetAnchorPosition(argTarget, argRoot, argTo);
+        var from = argUseCurrPosition ? argTarget.LocalPosition.AsVector2() : GetAnchorPosition(argTarget, argRoot, argFrom);
+        var to = GetAnchorPosition(argTarget, argRoot, argTo);
         return new CinderPositionTweener(new Vector3(from, 0), new Vector3(to, 0), argTarget, argUseLocalSpace: true);
     }
 
@@ -71,16 +71,16 @@ public static class CinderUIUtils
     {
         // A view is measured as it is pushed, before the frame's own layout pass has seen it.
         Layout.Settle();
-        if (!Matrix3x2.Invert(argSpace?.LocalToWorld ?? Matrix3x2.Identity, out Matrix3x2 worldToSpace))
+        if (!Matrix3x2.Invert(argSpace?.LocalToWorld ?? Matrix3x2.Identity, out var worldToSpace))
         {
             return default;
         }
 
-        Vector2 min = Vector2.PositiveInfinity;
-        Vector2 max = Vector2.NegativeInfinity;
-        foreach (Transform transform in argRects)
+        var min = Vector2.PositiveInfinity;
+        var max = Vector2.NegativeInfinity;
+        foreach (var transform in argRects)
         {
-            Rect bounds = transform.Rect.BoundsAfter(transform.LocalToWorld * worldToSpace);
+            var bounds = transform.Rect.BoundsAfter(transform.LocalToWorld * worldToSpace);
             (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
         }
 

@@ -17,7 +17,7 @@ public abstract class CinderDailyChallengeArchive<MonthArchiveType, RecordType>
             if (_archiveLookup.Count != ArchivedMonths.Count)
             {
                 _archiveLookup.Clear();
-                foreach (MonthArchiveType month in ArchivedMonths)
+                foreach (var month in ArchivedMonths)
                 {
                     _archiveLookup.TryAdd(month.MonthStartDate.ToFlatMonthIndex(), month);
                 }
@@ -75,7 +75,7 @@ public abstract class CinderDailyChallengeArchive<MonthArchiveType, RecordType>
 
     protected virtual MonthArchiveType CreateAndAddMonthArchive(DateTime argMonthDate)
     {
-        MonthArchiveType created = CreateMonthArchive(argMonthDate);
+        var created = CreateMonthArchive(argMonthDate);
         int later = ArchivedMonths.FindIndex(month => month.MonthStartDate > argMonthDate);
         ArchivedMonths.Insert(later < 0 ? ArchivedMonths.Count : later, created);
         _archiveLookup[argMonthDate.ToFlatMonthIndex()] = created;

@@ -35,8 +35,8 @@ public abstract class CinderDailyChallengeMonthArchive<RecordType> : IEnumerable
                 nameof(argDay), $"Day index of {argDay} not valid! Must be between 1 and {NumDaysInMonth}");
         }
 
-        DateTime date = MonthStartDate.AddDays(argDay - 1);
-        RecordType? record = DayRecords[argDay - 1];
+        var date = MonthStartDate.AddDays(argDay - 1);
+        var record = DayRecords[argDay - 1];
         if (record is null or { IsBlank: true })
         {
             return argCreate ? DayRecords[argDay - 1] = CreateRecordForDay(date) : null;

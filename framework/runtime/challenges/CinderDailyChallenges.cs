@@ -55,10 +55,10 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
     /// <summary>The month's latest open day up to today, or its first day when none is.</summary>
     public virtual DateTime GetBestAvailableDateInMonth(DateTime argDate)
     {
-        DateTime first = argDate.GetFirstDayOfMonth();
-        DateTime last = first.AddMonths(1).AddDays(-1);
-        DateTime today = GetMaxFutureDateAllowed();
-        DateTime end = last < today ? last : today;
+        var first = argDate.GetFirstDayOfMonth();
+        var last = first.AddMonths(1).AddDays(-1);
+        var today = GetMaxFutureDateAllowed();
+        var end = last < today ? last : today;
         return GetNextUncompletedDateInRange(end, first, end) ?? first;
     }
 
@@ -69,9 +69,9 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
     /// <summary>Looks forward from a date, and failing that backward.</summary>
     public virtual DateTime? GetNextUncompletedDateInRange(DateTime argFrom, DateTime argEarliest, DateTime argLatest)
     {
-        DateTime start = argFrom < argEarliest ? argEarliest : argFrom;
+        var start = argFrom < argEarliest ? argEarliest : argFrom;
         start = start > argLatest ? argLatest : start;
-        for (DateTime date = start; date <= argLatest; date = date.AddDays(1))
+        for (var date = start; date <= argLatest; date = date.AddDays(1))
         {
             if (!ChallengeArchive.IsCompleted(date))
             {
@@ -79,7 +79,7 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
             }
         }
 
-        for (DateTime date = start; date >= argEarliest; date = date.AddDays(-1))
+        for (var date = start; date >= argEarliest; date = date.AddDays(-1))
         {
             if (!ChallengeArchive.IsCompleted(date))
             {
@@ -114,7 +114,7 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
             return CinderDailyChallengeStatus.NotAttempted;
         }
 
-        RecordType record = GetRecord(argDate, true)!;
+        var record = GetRecord(argDate, true)!;
         if (record.Status < CinderDailyChallengeStatus.Completed)
         {
             bool isOnTheDay = GetCurrentDate().Date == argDate;

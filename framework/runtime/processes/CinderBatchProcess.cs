@@ -27,7 +27,7 @@ public class CinderBatchProcess(OnCinderProcessComplete? argOnComplete, params I
     private void StartItems()
     {
         _itemsStarted = true;
-        foreach (ICinderAwaitable? child in Processes ?? [])
+        foreach (var child in Processes ?? [])
         {
             if (child is ICinderStartable startable && !child.IsDone)
             {

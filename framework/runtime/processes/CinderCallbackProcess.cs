@@ -8,7 +8,7 @@ public class CinderCallbackProcess(Action? argCallback) : CinderProcess(null)
     public override ICinderStartable DoStart()
     {
         IsDone = true;
-        Action? callback = _callback;
+        var callback = _callback;
         _callback = null;
         callback?.Invoke();
         return base.DoStart();

@@ -22,7 +22,7 @@ public abstract class CinderProcess(OnCinderProcessComplete? argOnComplete) : IC
     protected void Complete()
     {
         IsDone = true;
-        OnCinderProcessComplete? onComplete = _onComplete;
+        var onComplete = _onComplete;
         _onComplete = null;
         onComplete?.Invoke(this);
     }

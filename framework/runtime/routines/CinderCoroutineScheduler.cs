@@ -71,7 +71,7 @@ public class CinderCoroutineScheduler : CinderAwaitableHandler<CinderCoroutine>,
 
     private void HurryUp(Func<CinderCoroutine, bool> argFilter)
     {
-        foreach (CinderCoroutine routine in _itemsToUpdate.Where(argFilter))
+        foreach (var routine in _itemsToUpdate.Where(argFilter))
         {
             routine.HurryUp();
         }

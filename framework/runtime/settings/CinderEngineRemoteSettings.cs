@@ -38,5 +38,5 @@ public class CinderEngineRemoteSettings : Asset, ICinderRemoteConfigDataSource, 
 
     private static T Get<T>(string argKey, T argDefaultValue)
         where T : IParsable<T> =>
-        T.TryParse(Service.Find(argKey), CultureInfo.InvariantCulture, out T? value) ? value : argDefaultValue;
+        T.TryParse(Service.Find(argKey), CultureInfo.InvariantCulture, out var value) ? value : argDefaultValue;
 }

@@ -21,7 +21,7 @@ public class CinderStatisticsArchive : ICollection<CinderStatisticRecord>
             if (_lookup.Count != Records.Count)
             {
                 _lookup.Clear();
-                foreach (CinderStatisticRecord record in Records)
+                foreach (var record in Records)
                 {
                     _lookup.TryAdd(record.ID, record);
                 }

@@ -14,7 +14,7 @@ public class CinderRotater : CinderMonobehaviour
 
     protected override void OnFrame()
     {
-        Vector3 angles = Transform.LocalEulerAngles + (_rotationSpeed * Clock.DeltaTime);
+        var angles = Transform.LocalEulerAngles + (_rotationSpeed * Clock.DeltaTime);
         Transform.LocalEulerAngles = new Vector3(angles.X % 360, angles.Y % 360, angles.Z % 360);
     }
 }

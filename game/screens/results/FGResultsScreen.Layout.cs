@@ -98,7 +98,7 @@ public sealed partial class FGResultsScreen
     /// <summary>The place for the seal, and the clip in which wax drips into a pool there and the stamp jolts the report.</summary>
     private StackLayout Sealing(Component argReport)
     {
-        Image[] drips = Many(DRIPS, index => Picture(Art.Game.WaxDrop).At((index - 1) * 14, 0));
+        var drips = Many(DRIPS, index => Picture(Art.Game.WaxDrop).At((index - 1) * 14, 0));
         Image[] spatters = [.. SPATTERS.Select(_ => Picture(Art.Common.WaxDrip))];
         var pool = Picture(Art.Game.WaxPool);
         var stamp = Picture(Art.Game.Stamp).Pivoted(0.5f, 0.26f);

@@ -11,7 +11,7 @@ public sealed class ClipTests : IDisposable
     public void AClipPosesItsNodesAtAnyTimeInAnyOrder()
     {
         var card = new SceneObject("Card");
-        Block seal = new SceneObject("Seal", card.Transform).Add<Block>();
+        var seal = new SceneObject("Seal", card.Transform).Add<Block>();
         card.Transform.AnchoredPosition = new Vector2(7, 0);
         var clip = new Clip("Intro",
             Track.Y(card, -200).To(0, 1, Ease.Linear),
@@ -32,8 +32,8 @@ public sealed class ClipTests : IDisposable
     {
         var gone = new SceneObject();
         var clip = new Clip("Fade", Track.Alpha(gone, 0), Track.Alpha(Track.Self, 0).To(1, 2, Ease.Linear));
-        ClipPlayer first = new SceneObject().Add(new ClipPlayer { Clip = clip });
-        ClipPlayer second = new SceneObject().Add(new ClipPlayer { Clip = clip });
+        var first = new SceneObject().Add(new ClipPlayer { Clip = clip });
+        var second = new SceneObject().Add(new ClipPlayer { Clip = clip });
         gone.DestroyNow();
 
         first.Sample(0.25f);
@@ -49,7 +49,7 @@ public sealed class ClipTests : IDisposable
     public void AnAutomaticPlayerStopsAtTheEndOrLoops(bool argLoops, float argX)
     {
         var clip = new Clip("Drift", Track.X(Track.Self, 0).To(100, 1, Ease.Linear));
-        ClipPlayer player = new SceneObject().Add(new ClipPlayer { Clip = clip, PlaysAutomatically = true, Loops = argLoops });
+        var player = new SceneObject().Add(new ClipPlayer { Clip = clip, PlaysAutomatically = true, Loops = argLoops });
 
         _host.Advance(1.5f);
 

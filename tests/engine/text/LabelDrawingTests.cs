@@ -24,7 +24,7 @@ public sealed class LabelDrawingTests : LabelFixture
     {
         _label.Text = argText;
 
-        SKRectI ink = InkOf(SKColors.White);
+        var ink = InkOf(SKColors.White);
 
         Assert.InRange(ink.MidX - (WIDTH / 2), -6, 6);
         Assert.InRange(ink.MidY - (HEIGHT / 2), -6, 6);
@@ -33,10 +33,10 @@ public sealed class LabelDrawingTests : LabelFixture
     [Fact]
     public void RevealedCharactersAppearWhereTheyWillStay()
     {
-        SKRectI whole = InkOf(SKColors.White);
+        var whole = InkOf(SKColors.White);
 
         _label.VisibleCharacters = 1;
-        SKRectI first = InkOf(SKColors.White);
+        var first = InkOf(SKColors.White);
         _label.VisibleCharacters = 0;
 
         Assert.Equal(whole.Location, first.Location);
@@ -48,7 +48,7 @@ public sealed class LabelDrawingTests : LabelFixture
     public void AColourTagReplacesTheLabelsColourButFadesWithIt()
     {
         (_label.Text, _label.Color) = ("H<color=#FF0000>I</color>H", Color.FromHex("#00FF00"));
-        (SKRectI red, SKRectI green) = (InkOf(SKColors.Red), InkOf(SKColors.Lime));
+        (var red, var green) = (InkOf(SKColors.Red), InkOf(SKColors.Lime));
         Assert.True(!red.IsEmpty && red.Left > green.Left && red.Right < green.Right);
 
         _label.Ensure<CanvasGroup>().Alpha = 0.5f;
@@ -66,9 +66,9 @@ public sealed class LabelDrawingTests : LabelFixture
     [Fact]
     public void AGlyphFollowsItsQuadAndReturnsWhenItIsReset()
     {
-        SKRectI rest = InkOf(SKColors.White);
+        var rest = InkOf(SKColors.White);
 
-        foreach (ref Vector3 vertex in _label.Quads.Of(2))
+        foreach (ref var vertex in _label.Quads.Of(2))
         {
             vertex += new Vector3(40, 100, 0);
         }
@@ -83,7 +83,7 @@ public sealed class LabelDrawingTests : LabelFixture
     {
         (_label.Text, _label.Shadow) = ("<u>Zad</u>と<b>ユウ</b>", new TextShadow(Color.White, Vector2.One, 4));
         using var surface = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT));
-        SKCanvas canvas = surface.Canvas;
+        var canvas = surface.Canvas;
         Renderer.Draw(canvas, WIDTH, HEIGHT);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -97,7 +97,7 @@ public sealed class LabelDrawingTests : LabelFixture
     /// <summary>The box around the pixels of exactly one colour.</summary>
     private static SKRectI InkOf(SKColor argColor)
     {
-        using SKBitmap bitmap = StagePicture.Take(WIDTH, HEIGHT);
+        using var bitmap = StagePicture.Take(WIDTH, HEIGHT);
         return bitmap.Pixels.Index()
             .Where(pixel => pixel.Item == argColor)
             .Select(pixel => SKRectI.Create(pixel.Index % WIDTH, pixel.Index / WIDTH, 1, 1))

@@ -9,7 +9,7 @@ public abstract class LabelFixture : IDisposable
 
     protected static Label Make(string argText, float argWidth = 1000, float argHeight = 1000)
     {
-        Label label = new SceneObject("Label").Add(new Label { Text = argText, FontSize = 40 });
+        var label = new SceneObject("Label").Add(new Label { Text = argText, FontSize = 40 });
         label.Transform.SizeDelta = new Vector2(argWidth, argHeight);
         return label;
     }

@@ -8,7 +8,7 @@ public sealed class LabelTests : LabelFixture
     [Fact]
     public void TextShrinksToTheLargestSizeThatFits()
     {
-        Label label = Make(SENTENCE, 400, 80);
+        var label = Make(SENTENCE, 400, 80);
         Assert.True(label.Overflows);
 
         label.MinFontSize = 20;
@@ -24,7 +24,7 @@ public sealed class LabelTests : LabelFixture
     [Fact]
     public void TextShrinksRatherThanCutAWord()
     {
-        Label label = Make("Quibbleworth", WidthOf("Quibblewor"));
+        var label = Make("Quibbleworth", WidthOf("Quibblewor"));
         label.MinFontSize = 20;
 
         Assert.Single(label.Lines);
@@ -37,10 +37,10 @@ public sealed class LabelTests : LabelFixture
     [InlineData(Align.Bottom, 0.5f, 0)]
     public void TextSitsWhereItIsAligned(Align argAlignment, float argX, float argY)
     {
-        Label label = Make("a long line\nshort", 600, 400);
+        var label = Make("a long line\nshort", 600, 400);
         label.Alignment = argAlignment;
         var share = new Vector2(argX, argY);
-        (Rect box, Rect text) = (label.Transform.Rect, label.TextBounds);
+        (var box, var text) = (label.Transform.Rect, label.TextBounds);
 
         Assert.Equal(0, Vector2.Distance(box.Min + (box.Size * share), text.Min + (text.Size * share)), 0.01f);
         Assert.Equal(box.X + ((600 - WidthOf("short")) * argX), label.Quads.Of(label.PlainText.IndexOf('s'))[0].X, 1f);
@@ -58,7 +58,7 @@ public sealed class LabelTests : LabelFixture
     [Fact]
     public void AFontThatIsNotInstalledFallsBackToTheDefault()
     {
-        Label label = Make(SENTENCE);
+        var label = Make(SENTENCE);
         label.Font = new FontFamily("No Such Font");
 
         Assert.Equal(WidthOf(SENTENCE), label.PreferredWidth);
@@ -67,7 +67,7 @@ public sealed class LabelTests : LabelFixture
     [Fact]
     public void OnlyNewWordsOrANewFontAreShapedAgain()
     {
-        Label label = Make(SENTENCE);
+        var label = Make(SENTENCE);
         int ShapingsAfter(Action argChange)
         {
             argChange();
@@ -84,7 +84,7 @@ public sealed class LabelTests : LabelFixture
     [Fact]
     public void NewTextIsAnnouncedWithItsQuadsAtRest()
     {
-        Label label = Make("a b");
+        var label = Make("a b");
         label.Quads.Of(0)[0] += Vector3.One;
         int announcements = 0;
         label.Regenerated += _ => announcements++;

@@ -20,7 +20,7 @@ public sealed class LineBreakingTests : LabelFixture
     [InlineData("これはEviの", "これはEv", "これは|Eviの")]
     public void LinesEndWhereAReaderExpects(string argText, string argWidest, string argLines)
     {
-        Label label = Make(argText, WidthOf(argWidest));
+        var label = Make(argText, WidthOf(argWidest));
 
         Assert.Equal(argLines, string.Join('|', label.Lines));
         Assert.False(label.Overflows);
@@ -32,7 +32,7 @@ public sealed class LineBreakingTests : LabelFixture
     [InlineData("プライバシーの話", "プライバシーの", "プライバシーの|話")]
     public void EvenedLinesShareTheWordsButKeepThemWhole(string argText, string argWidest, string argLines)
     {
-        Label label = Make(argText, WidthOf(argWidest));
+        var label = Make(argText, WidthOf(argWidest));
         label.EvensLines = true;
 
         Assert.Equal(argLines, string.Join('|', label.Lines));
@@ -41,7 +41,7 @@ public sealed class LineBreakingTests : LabelFixture
     [Fact]
     public void AWordWiderThanTheLabelIsCutAndReported()
     {
-        Label label = Make("Quibbleworth", WidthOf("Quibble") + 2);
+        var label = Make("Quibbleworth", WidthOf("Quibble") + 2);
 
         Assert.Equal(["Quibble", "worth"], label.Lines);
         Assert.True(label.Overflows);
@@ -56,8 +56,8 @@ public sealed class LineBreakingTests : LabelFixture
     [InlineData("ウォーレンは嘘をつかない。そして、質問にも答えない。")]
     public void TextFitsTheSizeThatItAsksFor(string argText)
     {
-        Label line = Make(argText, WidthOf(argText), 0);
-        Label block = Make(argText, 300, 0);
+        var line = Make(argText, WidthOf(argText), 0);
+        var block = Make(argText, 300, 0);
         line.Transform.SizeDelta += new Vector2(0, line.PreferredHeight);
         block.Transform.SizeDelta += new Vector2(0, block.PreferredHeight);
 

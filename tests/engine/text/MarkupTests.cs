@@ -17,7 +17,7 @@ public sealed class MarkupTests : LabelFixture
     [Fact]
     public void APlainLabelShowsItsTags()
     {
-        Label label = Make("<b>bold</b>");
+        var label = Make("<b>bold</b>");
         label.RichText = false;
 
         Assert.Equal("<b>bold</b>", label.PlainText);
@@ -26,7 +26,7 @@ public sealed class MarkupTests : LabelFixture
     [Fact]
     public void LinksCoverPlainCharactersEvenWhenNestedOrLeftOpen()
     {
-        Label label = Make("<b>Oh</b> <link=\"Wave;Speed=5\">my <link=Hop>dear</link>!</link> <link=Shake>Zad");
+        var label = Make("<b>Oh</b> <link=\"Wave;Speed=5\">my <link=Hop>dear</link>!</link> <link=Shake>Zad");
 
         Assert.Equal([new("Wave;Speed=5", 3, 8), new("Hop", 6, 4), new TextLink("Shake", 12, 3)], label.Links);
     }

@@ -55,7 +55,7 @@ internal sealed class Figure
     private void ReadGroup(XElement argGroup, int argBone, RigChoice[] argShownWith)
     {
         var bone = argGroup.Attribute(PIVOT) is { } pivot ? AddBone(pivot, argBone) : argBone;
-        RigChoice[] shownWith = argGroup.Attribute(SHOW) is { } show ? [.. argShownWith, ReadChoice(show)] : argShownWith;
+        var shownWith = argGroup.Attribute(SHOW) is { } show ? [.. argShownWith, ReadChoice(show)] : argShownWith;
         var children = argGroup.Elements().Where(child => !NEVER_DRAWN.Contains(child.Name.LocalName)).ToArray();
         while (children is not [])
         {

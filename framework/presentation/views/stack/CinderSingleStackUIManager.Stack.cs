@@ -15,7 +15,7 @@ public abstract partial class CinderSingleStackUIManager<TManager>
             return null;
         }
 
-        TView view = InstantiateView(argTemplate);
+        var view = InstantiateView(argTemplate);
         PushView(view, argOnPresented, argShouldAnimate, argOverrideTweener);
         return view;
     }
@@ -27,7 +27,7 @@ public abstract partial class CinderSingleStackUIManager<TManager>
         CinderTweener? argOverrideTweener = null)
         where TView : Component, ICinderPresentableUI
     {
-        TView view = InstantiateView(argTemplate);
+        var view = InstantiateView(argTemplate);
         ForcePushView(view, argOnPresented, argShouldAnimate, argOverrideTweener);
         return view;
     }

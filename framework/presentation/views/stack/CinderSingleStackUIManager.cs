@@ -82,7 +82,7 @@ public abstract partial class CinderSingleStackUIManager<TManager>
 
     protected virtual void OnScreenSizeChanged()
     {
-        Vector2 size = GetMainCanvasSize();
+        var size = GetMainCanvasSize();
         ForEachPersistentView(size, static (view, size) => view.OnScreenSizeChanged((int)size.X, (int)size.Y));
         MainStack.OnScreenSizeChanged((int)size.X, (int)size.Y);
     }
@@ -103,8 +103,8 @@ public abstract partial class CinderSingleStackUIManager<TManager>
     protected void UpdateCachedSafeAreaInsets()
     {
         float scale = GetMainCanvasScaleFactor();
-        Rect area = ScreenManager.GetSafeArea();
-        Vector2 canvas = GetMainCanvasSize();
+        var area = ScreenManager.GetSafeArea();
+        var canvas = GetMainCanvasSize();
         var insets = new Vector4(area.X / scale, area.Y / scale, canvas.Y - (area.YMax / scale), canvas.X - (area.XMax / scale));
 
         // The canvas's size is truncated, so a safe area that reaches the screen's edge overshoots it.

@@ -43,7 +43,7 @@ public partial class CinderUIStack
     public virtual void ForcePopAllViews(bool argShouldAnimate)
     {
         // A view's hooks may pop others before their turn comes.
-        foreach (ICinderPresentableUI view in _pushedViews.ToArray().Where(IsViewPushed))
+        foreach (var view in _pushedViews.ToArray().Where(IsViewPushed))
         {
             ForcePopView(view, null, argShouldAnimate);
         }
@@ -52,8 +52,8 @@ public partial class CinderUIStack
     protected virtual void DoPopView(
         ICinderPresentableUI argView, OnViewPresented? argOnDismissed, bool argShouldAnimate, CinderTweener? argOverrideTweener)
     {
-        CinderTweener? tweener = argShouldAnimate ? argOverrideTweener ?? CreateDefaultPopTweener(argView) : null;
-        ViewTransition transition = Begin(_dimissingViews, argView, tweener, () =>
+        var tweener = argShouldAnimate ? argOverrideTweener ?? CreateDefaultPopTweener(argView) : null;
+        var transition = Begin(_dimissingViews, argView, tweener, () =>
         {
             OnViewWasPopped(argView);
             argOnDismissed?.Invoke(argView);
@@ -91,7 +91,7 @@ public partial class CinderUIStack
 
     protected virtual CinderTweener? CreateDefaultPopTweener(ICinderPresentableUI argView)
     {
-        CinderUIViewPresentationParams? presentation = argView.GetPresentationParams();
+        var presentation = argView.GetPresentationParams();
         return CreateDefaultTweener(presentation?.PopTarget ?? argView.CachedRectTransform, presentation?.PopParams);
     }
 }

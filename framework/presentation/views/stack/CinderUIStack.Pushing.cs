@@ -32,7 +32,7 @@ public partial class CinderUIStack
         ICinderPresentableUI argView, OnViewPresented? argOnPresented, bool argShouldAnimate, CinderTweener? argOverrideTweener)
     {
         OnViewWillBePushed(argView);
-        CinderTweener? tweener = argShouldAnimate ? argOverrideTweener ?? CreateDefaultPushTweener(argView) : null;
+        var tweener = argShouldAnimate ? argOverrideTweener ?? CreateDefaultPushTweener(argView) : null;
         Begin(_presentingViews, argView, tweener, () =>
         {
             OnViewWasPushed(argView);
@@ -68,7 +68,7 @@ public partial class CinderUIStack
 
     protected virtual CinderTweener? CreateDefaultPushTweener(ICinderPresentableUI argView)
     {
-        CinderUIViewPresentationParams? presentation = argView.GetPresentationParams();
+        var presentation = argView.GetPresentationParams();
         return CreateDefaultTweener(presentation?.PushTarget ?? argView.CachedRectTransform, presentation?.PushParams);
     }
 }

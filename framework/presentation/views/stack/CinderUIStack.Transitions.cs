@@ -16,7 +16,7 @@ public partial class CinderUIStack
         ViewTransition[] running = [.. _dimissingViews.Values, .. _presentingViews.Values];
 
         // A pop without a tweener is in the middle of its own call, and completes when that call goes on.
-        foreach (ViewTransition transition in running.Where(transition => transition.IsAnimated || !argCallCB))
+        foreach (var transition in running.Where(transition => transition.IsAnimated || !argCallCB))
         {
             transition.End(argTweenToEnd, argCallCB);
         }
@@ -29,7 +29,7 @@ public partial class CinderUIStack
             return null;
         }
 
-        CinderTweener? tweener = argParams switch
+        var tweener = argParams switch
         {
             { PresentationStyle: CinderPresentationParams.PresentationType.Procedural } => CreateSlide(argTarget, argParams.ProceduralParams),
             { ClipParams.AnimClip: { } clip } => new CinderEngineClipTweener(argTarget, clip),

@@ -73,7 +73,7 @@ public class CinderDelayedLoadingScreen : CinderPresentableUI
 
         // The callbacks may start and stop operations themselves.
         LoadingOperation[] cancelled = [.. _loadingOperationStack];
-        foreach (LoadingOperation operation in Enumerable.Reverse(cancelled))
+        foreach (var operation in Enumerable.Reverse(cancelled))
         {
             DelegateExtensions.InvokeOrLog(() => operation.CancelCallback?.Invoke());
         }

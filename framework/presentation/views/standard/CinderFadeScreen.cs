@@ -80,7 +80,7 @@ public class CinderFadeScreen : CinderUIView
 
     private void OnFadeCompleted(ICinderTweener argTweener)
     {
-        FadeScreenCB? onFaded = _onFadeCB;
+        var onFaded = _onFadeCB;
         (_fadeTweener, _onFadeCB) = (null, null);
         onFaded?.Invoke();
     }

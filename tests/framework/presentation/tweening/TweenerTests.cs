@@ -20,7 +20,7 @@ public sealed class TweenerTests : IDisposable
     [InlineData(PlayStyle.PingPong, 1, 0, new float[] { 0, 0, 30, 60, 70, 40, 10, 20 })]
     public void EachStyleRunsItsCourse(PlayStyle argStyle, float argDuration, float argDelay, float[] argSamples)
     {
-        CinderTweener tweener = Make(argDuration, argDelay, argStyle).DoStart();
+        var tweener = Make(argDuration, argDelay, argStyle).DoStart();
         tweener.DoStart();
 
         Tick(0.375f, 7);
@@ -37,7 +37,7 @@ public sealed class TweenerTests : IDisposable
     [InlineData(false, false, 20, 0)]
     public void StoppingDoesWhatItIsAskedOnceAndForGood(bool argToEnd, bool argCallBack, float argLast, int argCompletions)
     {
-        CinderTweener tweener = Make().DoStart();
+        var tweener = Make().DoStart();
         Tick(0.25f, 2);
 
         tweener.DoStop(argToEnd, argCallBack);
@@ -65,7 +65,7 @@ public sealed class TweenerTests : IDisposable
     [Fact]
     public void ATweenTurnedAroundEndsAtItsStart()
     {
-        CinderTweener tweener = Make().DoStart();
+        var tweener = Make().DoStart();
         Tick(0.25f, 3);
 
         tweener.TogglePlayDirection();
@@ -103,7 +103,7 @@ public sealed class TweenerTests : IDisposable
     [Fact]
     public void RemovingByTargetLeavesOtherTargetsMoving()
     {
-        (Transform dropped, Transform kept) = (new SceneObject().Transform, new SceneObject().Transform);
+        (var dropped, var kept) = (new SceneObject().Transform, new SceneObject().Transform);
         new CinderScaleTweener(Vector3.Zero, Vector3.One, dropped, true).DoStart();
         new CinderTogglePositionTweener(Vector3.Zero, Vector3.UnitX, kept, true).DoStart();
         Tick(0.25f, 2);
@@ -133,7 +133,7 @@ public sealed class TweenerTests : IDisposable
     public void AClipMadeFromItsPlayerAloneRunsAtOnceOverItsOwnLength()
     {
         var clip = new Clip("Slide", Track.X(Track.Self, 10).To(50, 2, Ease.Linear));
-        ClipPlayer player = new SceneObject().Add(new ClipPlayer { Clip = clip, PlaysAutomatically = true });
+        var player = new SceneObject().Add(new ClipPlayer { Clip = clip, PlaysAutomatically = true });
 
         new CinderEngineClipTweener(player, argDelay: 5).DoStart();
         Tick(0.5f, 2);

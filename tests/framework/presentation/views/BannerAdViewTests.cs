@@ -7,9 +7,9 @@ public sealed class BannerAdViewTests
     public void PlaceholdersTakeTurnsUntilTheRealBannerShows()
     {
         using var host = new HeadlessHost();
-        Transform parent = new SceneObject().Transform;
+        var parent = new SceneObject().Transform;
         Transform[] placeholders = [new SceneObject("A", parent).Transform, new SceneObject("B", parent).Transform];
-        Banner banner = new SceneObject().Add(new Banner { InternalBannerAdParent = parent, InternalBannerAdViews = placeholders });
+        var banner = new SceneObject().Add(new Banner { InternalBannerAdParent = parent, InternalBannerAdViews = placeholders });
         string ShownAfter(float argSeconds)
         {
             banner.DoUpdate(new CinderTime(0, argSeconds));

@@ -12,8 +12,8 @@ public sealed class PopupTests : ViewFixture
     [Fact]
     public void APopupShowsWhatItIsToldAndEveryCallbackHearsItsButton()
     {
-        TestView menu = Pushed("Menu");
-        CinderPopup popup = PushPopup()
+        var menu = Pushed("Menu");
+        var popup = PushPopup()
             .SetHeaderOverrideText("Give up?")
             .SetBodyOverrideText("{0} moves are left.", 3)
             .SetBodyColor(Color.Black)
@@ -35,7 +35,7 @@ public sealed class PopupTests : ViewFixture
     [Fact]
     public void TappingAButtonChangesTheLanguageOfEverythingOnScreen()
     {
-        CinderLocalizationManager localization = TestLanguages.Register();
+        var localization = TestLanguages.Register();
         localization.ChangeLocalizationLanguage(SystemLanguage.English);
         PushPopup()
             .SetHeaderLocalizationKey("GREETING", "Zad")
@@ -53,7 +53,7 @@ public sealed class PopupTests : ViewFixture
     [Fact]
     public void SettersOfMissingPartsDoNothing()
     {
-        CinderPopup popup = Make<CinderPopup>();
+        var popup = Make<CinderPopup>();
         popup.ButtonOne = Make<CinderLabelButton>();
 
         Assert.Same(popup, popup
@@ -67,7 +67,7 @@ public sealed class PopupTests : ViewFixture
 
     private static CinderPopup BuildPopup()
     {
-        CinderPopup popup = Make<CinderPopup>().Stretch();
+        var popup = Make<CinderPopup>().Stretch();
         popup.SetPresentation(new() { PushParams = new(), PopParams = new() }, argIsFullScreen: false);
         return popup.Holding(
             Column(spacing: 24,

@@ -9,13 +9,13 @@ public sealed class UIManagerTests : ViewFixture
     [InlineData(1333, 918)]
     public void ResizingTheWindowFinishesTransitionsAndLeavesNoNegativeInset(int argWidth, int argHeight)
     {
-        TestView view = MakeView("A");
+        var view = MakeView("A");
         Manager.PushView(view);
 
         Screen.FitWindow(argWidth, argHeight);
         Host.Step();
 
-        Vector2 canvas = Manager.GetMainCanvasSize();
+        var canvas = Manager.GetMainCanvasSize();
         Assert.Equal(["A will push", "A pushed", $"A {canvas.X}x{canvas.Y}"], Heard);
         Assert.InRange(Vector2.Distance(canvas, Stage.Size), 0, 3);
         Assert.Equal(Vector4.Zero, view.Insets);
@@ -24,8 +24,8 @@ public sealed class UIManagerTests : ViewFixture
     [Fact]
     public void ViewsOldAndNewKeepInsideTheSafeArea()
     {
-        TestView early = Pushed("Early");
-        Transform content = Ui.Stack().Under(early).Transform;
+        var early = Pushed("Early");
+        var content = Ui.Stack().Under(early).Transform;
         early.SafeAreaConstrainedRects = [null, content];
 
         Screen.FitWindow(540, 960);
@@ -39,7 +39,7 @@ public sealed class UIManagerTests : ViewFixture
     [Fact]
     public void PersistentViewsHideOnlyUnderASecondScreenButAlwaysTick()
     {
-        TestView bar = MakeView("Bar");
+        var bar = MakeView("Bar");
         Manager.Keep(bar);
 
         Pushed("Menu");
@@ -53,7 +53,7 @@ public sealed class UIManagerTests : ViewFixture
     [Fact]
     public void AfterAResetTheStackIsEmptyAndHearsTheScreenOnce()
     {
-        TestView old = Pushed("Old");
+        var old = Pushed("Old");
 
         Manager.DoReset();
         Manager.DoInit();

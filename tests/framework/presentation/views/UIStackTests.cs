@@ -15,7 +15,7 @@ public sealed class UIStackTests : ViewFixture
     [Fact]
     public void AViewSlidesInFromBelowAndOutToTheLeftAndIsThenDestroyed()
     {
-        TestView view = MakeView("A");
+        var view = MakeView("A");
 
         Manager.PushView(view);
         Assert.Equal(new Vector3(0, -1920, 0), view.Transform.LocalPosition);
@@ -51,7 +51,7 @@ public sealed class UIStackTests : ViewFixture
     [InlineData(true)]
     public void TheCoveredViewShowsDuringTransitionsUnlessTheirTimingIsInverse(bool argInverse)
     {
-        TestView below = Pushed("Below");
+        var below = Pushed("Below");
 
         Manager.PushView(MakeView("Above", argInverse: argInverse));
         Assert.Equal(!argInverse, below.IsVisible());
@@ -77,8 +77,8 @@ public sealed class UIStackTests : ViewFixture
     [Fact]
     public void DuringATransitionOnlyForcedRequestsAreHeard()
     {
-        TestView menu = Pushed("Menu");
-        TestView arriving = MakeView("A");
+        var menu = Pushed("Menu");
+        var arriving = MakeView("A");
         Manager.PushView(arriving);
 
         Manager.PushView(MakeView("Refused"), _ => Heard.Add("caller"));
@@ -96,7 +96,7 @@ public sealed class UIStackTests : ViewFixture
     public void TheBackKeyAndAnOrdinaryPopReachOnlyTheTopView()
     {
         Assert.False(Manager.HandleSystemBackButtonPressed());
-        TestView below = Pushed("Below");
+        var below = Pushed("Below");
         Pushed("Top");
 
         Manager.PopView(below);
@@ -109,7 +109,7 @@ public sealed class UIStackTests : ViewFixture
     [Fact]
     public void AViewThatIsKeptCanBePushedAgainWithAClip()
     {
-        TestView view = MakeView("A");
+        var view = MakeView("A");
         var grow = CinderPresentationParams.FromClip(new Clip("Grow", Track.Scale(Track.Self, 0.5f).To(1, 0.3f)));
         view.SetPresentation(new() { PushParams = grow }, argDestroyOnPop: false);
         Manager.PushView(view, _ => Manager.PopView());
@@ -138,7 +138,7 @@ public sealed class UIStackTests : ViewFixture
     [Fact]
     public void ATransitionStartedByAnEndedOneIsNotForgotten()
     {
-        TestView second = MakeView("B");
+        var second = MakeView("B");
         Manager.PushView(MakeView("A"), _ => Manager.PushView(second));
 
         Stack.EndAllTweeners(true, true);

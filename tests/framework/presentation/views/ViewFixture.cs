@@ -9,7 +9,7 @@ public abstract class ViewFixture : IDisposable
 
     protected ViewFixture()
     {
-        Canvas canvas = Ui.RootCanvas();
+        var canvas = Ui.RootCanvas();
         Manager = new SceneObject("UI").Add(new TestUIManager
         {
             CanvasComponents = new(canvas, canvas.SceneObject.Get<CanvasScaler>()!),
@@ -42,14 +42,14 @@ public abstract class ViewFixture : IDisposable
     {
         CinderPresentationParams push = new(), pop = CinderPresentationParams.Slide(CinderAnchors.Center, CinderAnchors.Left, SLIDE_SECONDS, default);
         push.VisibilityTiming = pop.VisibilityTiming = argInverse ? CinderPresentationParams.StackVisibilityTiming.Inverse : default;
-        TestView view = new SceneObject(argName, Manager.MainRoot).Add(new TestView(Heard)).Stretch();
+        var view = new SceneObject(argName, Manager.MainRoot).Add(new TestView(Heard)).Stretch();
         view.SetPresentation(new() { PushParams = push, PopParams = pop }, argFullScreen);
         return view;
     }
 
     protected TestView Pushed(string argName, bool argFullScreen = true)
     {
-        TestView view = MakeView(argName, argFullScreen);
+        var view = MakeView(argName, argFullScreen);
         Manager.PushView(view, argShouldAnimate: false);
         Heard.Clear();
         return view;

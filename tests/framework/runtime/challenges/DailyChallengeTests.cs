@@ -67,7 +67,7 @@ public sealed class DailyChallengeTests : IDisposable
     }
 
     [Fact]
-    public void TheDayOfferedIsTheLatestOpenOne_UntilNoneIsLeft()
+    public void TheDayOfferedIsTheLatestOpenOneUntilNoneIsLeft()
     {
         for (var day = March(15); day.Month > 1; day = day.AddDays(-1))
         {
@@ -100,7 +100,7 @@ public sealed class DailyChallengeTests : IDisposable
     }
 
     [Fact]
-    public void AnUntouchedDayIsSavedAsZeros_AndStillBehavesAsUntouchedWhenLoaded()
+    public void AnUntouchedDayIsSavedAsZerosAndStillBehavesAsUntouchedWhenLoaded()
     {
         _rules.IncrementChallengeAttempts(March(9));
         Assert.StartsWith(

@@ -6,7 +6,7 @@ public sealed class AppRaterTests
     [Theory]
     [InlineData(-1, new[] { 3, 10, 24, 54, 422, 429, 443 })]
     [InlineData(10, new[] { 3, 10, 378, 385, 399, 429 })]
-    public void EachPromptWaitsLongerThanTheLast_AndARatingEndsThemForAYear(int argRatedOnDay, int[] argPromptDays)
+    public void EachPromptWaitsLongerThanTheLastAndARatingEndsThemForAYear(int argRatedOnDay, int[] argPromptDays)
     {
         var rater = new CinderAppRater(new CinderAppRaterData());
         var prompted = new List<int>();

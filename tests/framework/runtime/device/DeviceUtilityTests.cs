@@ -10,7 +10,7 @@ public sealed class DeviceUtilityTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void SearchesStartFromEveryActiveObject_AndOnlyTheListingSeesInactiveOnes()
+    public void SearchesStartFromEveryActiveObjectAndOnlyTheListingSeesInactiveOnes()
     {
         var clock = new SceneObject("Clock");
         var stopped = new SceneObject("Stopped hand", clock.Transform).Add<CinderRotater>();

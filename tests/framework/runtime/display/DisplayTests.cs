@@ -6,7 +6,7 @@ public sealed class DisplayTests : RuntimeTest
     private static CinderFPSManager Governor => CinderFPSManager.Instance;
 
     [Fact]
-    public void AnIdleGameSlowsDownInSteps_AndAStandingBlockerRestoresItEveryTime()
+    public void AnIdleGameSlowsDownInStepsAndAStandingBlockerRestoresItEveryTime()
     {
         var isBusy = false;
         Governor.Add(() => isBusy, false);
@@ -25,7 +25,7 @@ public sealed class DisplayTests : RuntimeTest
     }
 
     [Fact]
-    public void AOneOffBlockerActsAtOnceAndLeavesWhenDone_UnlessItWasDoneAlready()
+    public void AOneOffBlockerActsAtOnceAndLeavesWhenDoneUnlessItWasDoneAlready()
     {
         Host.Advance(30);
         Governor.Add(() => false, true);
@@ -38,7 +38,7 @@ public sealed class DisplayTests : RuntimeTest
     }
 
     [Fact]
-    public void EachKindOfScreenChangeIsAnnouncedOnce_WithTheNewValuesInPlace()
+    public void EachKindOfScreenChangeIsAnnouncedOnceWithTheNewValuesInPlace()
     {
         var screen = CinderScreenManager.Instance;
         var heard = new List<string>();

@@ -13,7 +13,7 @@ public sealed class GameManagerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void FirstFrameInitialisesEveryoneAndTicksWithNoTime_AndLongFramesAreCapped()
+    public void FirstFrameInitialisesEveryoneAndTicksWithNoTimeAndLongFramesAreCapped()
     {
         Assert.Equal("a.init b.init a.update b.update a.late b.late", Frame(0.5f));
         Assert.Equal((CinderTime.ZERO, 0), (_first.Time, _first.FixedSteps));
@@ -29,7 +29,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void SoftResetTakesTheNextFrame_AndTheOneAfterBootsAgain()
+    public void SoftResetTakesTheNextFrameAndTheOneAfterBootsAgain()
     {
         App.LaunchLink = "quibbleworth://somewhere";
         Frame();
@@ -62,7 +62,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void ApplicationEventsReachListeners_EvenBeforeBoot()
+    public void ApplicationEventsReachListenersEvenBeforeBoot()
     {
         _host.Log.Expect("Low memory warning has been rasied!");
         _game.OnLowMemoryEvent.Add(() => _calls.Add("low"));

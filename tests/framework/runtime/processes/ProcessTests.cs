@@ -15,7 +15,7 @@ public sealed class ProcessTests : RuntimeTest
     }
 
     [Fact]
-    public void ASequenceStartsEachChildAfterTheLast_AndSkipsThoseAlreadyDone()
+    public void ASequenceStartsEachChildAfterTheLastAndSkipsThoseAlreadyDone()
     {
         var finished = Timer("finished", 1);
         finished.DoStop();

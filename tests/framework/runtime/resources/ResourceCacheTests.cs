@@ -21,7 +21,7 @@ public sealed class ResourceCacheTests : ResourceTest
     }
 
     [Fact]
-    public void CountsAlwaysEqualWhatThePayloadsHold_AndNothingHeldIsEverUnloaded()
+    public void CountsAlwaysEqualWhatThePayloadsHoldAndNothingHeldIsEverUnloaded()
     {
         Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 59]).Array[1, 60].Sample(
             moves =>
@@ -55,7 +55,7 @@ public sealed class ResourceCacheTests : ResourceTest
     }
 
     [Fact]
-    public void AnAssetWhoseBundleWasClosedIsLoadedAfresh_AndItsOldPayloadCannotEvictTheNewOne()
+    public void AnAssetWhoseBundleWasClosedIsLoadedAfreshAndItsOldPayloadCannotEvictTheNewOne()
     {
         var old = Embedded(Sync);
         Assert.True(old.Return(true, true));

@@ -6,7 +6,7 @@ namespace CinderCore.Tests;
 public sealed class ResourceLoadingTests : ResourceTest
 {
     [Fact]
-    public void RequestsForOnePathShareOneLoad_AndACachedOneCallsBackAtOnce()
+    public void RequestsForOnePathShareOneLoadAndACachedOneCallsBackAtOnce()
     {
         var callbacks = 0;
         var first = BuiltIn(Async, argOnReady: _ => callbacks++);

@@ -62,7 +62,7 @@ public sealed class WebLoadTests : ResourceTest
     }
 
     [Fact]
-    public void ABundleOnTheWebIsDownloadedOnce_EvenForASynchronousRequest()
+    public void ABundleOnTheWebIsDownloadedOnceEvenForASynchronousRequest()
     {
         var address = _server.Serve("case.assetpak", File.ReadAllBytes(BundleFile));
         var alibi = Embedded(ResourceLoadStyle.Sync, "Alibi", address);

@@ -54,7 +54,7 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
-    public void HurryingCutsShortTimeAndConditionsOfThatTag_ButNotEventsOrRoutines()
+    public void HurryingCutsShortTimeAndConditionsOfThatTagButNotEventsOrRoutines()
     {
         var untagged = Scheduler.StartCinderCoroutine(Body("untagged", 10f));
         Start("time", 10f);
@@ -73,7 +73,7 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
-    public void AnEventReleasesWaitersNewestFirst_AndIsRememberedUntilRemoved()
+    public void AnEventReleasesWaitersNewestFirstAndIsRememberedUntilRemoved()
     {
         var bell = CinderWaitUntilEvent.Wait("Bell");
         Start("old", bell);

@@ -9,7 +9,7 @@ public sealed class RemoteSettingsTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void OnlyTheLatestCallbackHearsOfUpdates_OnceEach_AlsoAfterAReset()
+    public void OnlyTheLatestCallbackHearsOfUpdatesOnceEachAlsoAfterAReset()
     {
         var heard = new List<string>();
         _settings.Configure(() => heard.Add("first"));

@@ -7,7 +7,7 @@ public sealed class StateMachineTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void ARefusedSwitchChangesNothing_AndDisposalSkipsExit()
+    public void ARefusedSwitchChangesNothingAndDisposalSkipsExit()
     {
         Assert.True(_machine.SetCurrentStateTo(new Step("a", _calls) { Refuses = true }));
         Assert.False(_machine.SetCurrentStateTo(new Step("b", _calls)));

@@ -13,7 +13,7 @@ public sealed class StatisticsTests
     [InlineData(Minimum, "+--+", "25", "00:25")]
     [InlineData(Maximum, "+-+-", "1,500", "25:00")]
     [InlineData(Average, "++++", "401.25", "06:41")]
-    public void EachKindCombinesSamplesAcrossSaves_AndStartsAfreshAfterAReset(
+    public void EachKindCombinesSamplesAcrossSavesAndStartsAfreshAfterAReset(
         CinderStatisticRecordType argType, string argChanges, string argAsNumber, string argAsTime)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -34,7 +34,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void ABulkUpdateReachesEveryRecord_AndSaysWhetherAnyChanged()
+    public void ABulkUpdateReachesEveryRecordAndSaysWhetherAnyChanged()
     {
         var statistics = new CinderStatistics();
         statistics.UpdateMaxmimumRecord(9, "BestStory", NUMBER);

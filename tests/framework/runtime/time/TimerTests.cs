@@ -11,7 +11,7 @@ public sealed class TimerTests : RuntimeTest
     [InlineData(1, "3!")]
     [InlineData(3, "3 5 8!")]
     [InlineData(CinderTimer.INFINITE_REPEAT_COUNT, "3 5 8 10")]
-    public void BothKindsRepeatWithoutDrift_AndSayWhichRunIsTheLast(int argRepeats, string argFrames)
+    public void BothKindsRepeatWithoutDriftAndSayWhichRunIsTheLast(int argRepeats, string argFrames)
     {
         var start = Clock.FrameCount;
         CinderTimer.OnTimerCompleteCallback NoteIn(List<string> argRuns) =>
@@ -38,7 +38,7 @@ public sealed class TimerTests : RuntimeTest
     }
 
     [Fact]
-    public void APausedTimerResumesWhereItWas_AndAStoppedOneNeverCallsBack()
+    public void APausedTimerResumesWhereItWasAndAStoppedOneNeverCallsBack()
     {
         var paused = Timers.StartCountupTimer(1);
         var stopped = Timers.StartCountupTimer(1, (_, _) => Assert.Fail("A stopped timer called back."));
