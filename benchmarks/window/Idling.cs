@@ -7,7 +7,7 @@ internal sealed class Idling
     private const int TOWN_TOP = 590;
     private const int TOWN_ROWS = 4;
 
-    private static readonly Vector2 _emptyCorner = new(30, 30);
+    private static readonly Vector2 EMPTY_CORNER = new(30, 30);
 
     public Idling(VirtualDisplay argDisplay, PublishedProgram argGame)
     {
@@ -28,7 +28,7 @@ internal sealed class Idling
         }
 
         IdleShareOfCore = game.ProcessorTimeOver(Seconds(4)) / Seconds(4);
-        window.Click(_emptyCorner);
+        window.Click(EMPTY_CORNER);
         WokenFrameRate = town.FramesPerSecondOver(Seconds(1));
 
         window.Minimise();

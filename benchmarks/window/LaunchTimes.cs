@@ -11,7 +11,7 @@ internal sealed class LaunchTimes
     private const int LAUNCHES = 15;
     private const int MIDDLE_ROW = 565;
 
-    private static readonly Vector2 _playButton = new(Stage.WIDTH / 2, 155);
+    private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
 
     private readonly VirtualDisplay _display;
     private readonly ScreenWatch _watch;
@@ -67,7 +67,7 @@ internal sealed class LaunchTimes
         Note(FirstFrame, clock, () => !_watch.IsBlank);
         Note(FirstPicture, clock, () => _watch.ShowsPicture);
         Note(Splash, clock, () => _watch.Shows(argSplash));
-        _display.FindGameWindow()!.Click(_playButton);
+        _display.FindGameWindow()!.Click(PLAY_BUTTON);
         ScreenWatch.WaitUntil(() => !_watch.Shows(argSplash));
     }
 

@@ -8,10 +8,10 @@ internal sealed class ScreenWatch(VirtualDisplay argDisplay, int argTop, int arg
 {
     private const int COLOURS_OF_A_PICTURE = 8;
 
-    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
 
     // A frame can be caught half way onto the screen, and must not count twice.
-    private static readonly TimeSpan _shortestFrame = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan SHORTEST_FRAME = TimeSpan.FromMilliseconds(4);
 
     /// <summary>Whether it is all black, as the display is with no window, and a window is before its first frame.</summary>
     public bool IsBlank => Pixels.All(pixel => pixel == 0);
@@ -24,7 +24,7 @@ internal sealed class ScreenWatch(VirtualDisplay argDisplay, int argTop, int arg
     {
         for (var waited = Stopwatch.StartNew(); !argCondition(); Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed < _patience, "The screen never showed what was expected.");
+            Assert.True(waited.Elapsed < PATIENCE, "The screen never showed what was expected.");
         }
     }
 
@@ -40,7 +40,7 @@ internal sealed class ScreenWatch(VirtualDisplay argDisplay, int argTop, int arg
             if (!Shows(shown))
             {
                 frames++;
-                Thread.Sleep(_shortestFrame);
+                Thread.Sleep(SHORTEST_FRAME);
                 shown = Pixels;
             }
         }

@@ -21,8 +21,8 @@ public static class EaseExtensions
     // A fall and three rebounds, each lasting half as long as the one before.
     private static float Bounce(float argTime)
     {
-        float time = argTime * 2.75f;
-        (float peak, float halfFlight) = time switch
+        var time = argTime * 2.75f;
+        (var peak, var halfFlight) = time switch
         {
             < 1 => (0f, 1f),
             < 2 => (1.5f, 0.5f),

@@ -53,7 +53,7 @@ public sealed class GlyphQuads
     /// <summary>The transform that takes a character from where it was laid out to where its quad is now.</summary>
     internal Matrix3x2 MovementOf(int argCharacter)
     {
-        int first = argCharacter * VERTICES_PER_CHARACTER;
+        var first = argCharacter * VERTICES_PER_CHARACTER;
         return Matrix3x2.Invert(FrameOf(Rest[first..]), out var fromRest)
             ? fromRest * FrameOf(Vertices[first..])
             : Matrix3x2.Identity;

@@ -35,7 +35,7 @@ internal sealed class TextPicture
 
         while (!rest.IsEmpty)
         {
-            int count = 1;
+            var count = 1;
             while (count < rest.Length && SharesRun(rest[0], rest[count], argLoose))
             {
                 count++;
@@ -118,7 +118,7 @@ internal sealed class TextPicture
     {
         var first = argGlyphs[0];
         var buffer = _builder.AllocateRawPositionedRun(first.Face.AtSize(first.Size), argGlyphs.Length);
-        for (int i = 0; i < argGlyphs.Length; i++)
+        for (var i = 0; i < argGlyphs.Length; i++)
         {
             var origin = argGlyphs[i].Origin;
             buffer.Glyphs[i] = argGlyphs[i].Id;
@@ -126,7 +126,7 @@ internal sealed class TextPicture
         }
 
         var start = buffer.Positions[0];
-        float width = buffer.Positions[^1].X + argGlyphs[^1].Advance - start.X;
+        var width = buffer.Positions[^1].X + argGlyphs[^1].Advance - start.X;
         var underline = SKRect.Create(start.X, start.Y + (first.Size * UNDERLINE_DEPTH), width, first.Size * UNDERLINE_THICKNESS);
         if (_builder.Build() is { } blob)
         {

@@ -42,7 +42,7 @@ internal static class FontChooser
             return family;
         }
 
-        string? name = SKFontManager.Default.MatchCharacter("serif", PREFERRED_LANGUAGES, argCodePoint)?.FamilyName;
+        var name = SKFontManager.Default.MatchCharacter("serif", PREFERRED_LANGUAGES, argCodePoint)?.FamilyName;
         if (name is not null && !_installedByName.TryGetValue(name, out family))
         {
             _installedByName[name] = family = new FontFamily(name);

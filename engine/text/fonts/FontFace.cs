@@ -15,7 +15,7 @@ internal sealed class FontFace
 
     public FontFace(SKTypeface argTypeface, bool argItalic)
     {
-        _file = argTypeface.OpenStream(out int index);
+        _file = argTypeface.OpenStream(out var index);
         _font = new SKFont(argTypeface)
         {
             Edging = SKFontEdging.Antialias,
@@ -48,13 +48,13 @@ internal sealed class FontFace
 
     private Blob ReadFile()
     {
-        nint memory = _file.GetMemoryBase();
+        var memory = _file.GetMemoryBase();
         if (memory != 0)
         {
             return new Blob(memory, _file.Length, MemoryMode.ReadOnly);
         }
 
-        SKData copy = SKData.Create(_file);
+        var copy = SKData.Create(_file);
         return new Blob(copy.Data, (int)copy.Size, MemoryMode.ReadOnly, copy.Dispose);
     }
 }

@@ -56,13 +56,13 @@ public sealed class FontFamily(params string[] argNames)
 
     private static SKTypeface? OpenOwnFile(string argName, FontWeight argWeight, bool argItalic)
     {
-        string style = (argWeight, argItalic) switch
+        var style = (argWeight, argItalic) switch
         {
             (FontWeight.Regular, true) => "Italic",
             (_, true) => $"{argWeight}Italic",
             _ => $"{argWeight}",
         };
-        string path = Path.Combine(App.ContentFolder, "Fonts", $"{argName}-{style}.ttf");
+        var path = Path.Combine(App.ContentFolder, "Fonts", $"{argName}-{style}.ttf");
         return File.Exists(path) && IsWhole(path) ? SKTypeface.FromFile(path) : null;
     }
 

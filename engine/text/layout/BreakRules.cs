@@ -19,8 +19,8 @@ internal static class BreakRules
 
     public static bool CanBreakBefore(string argText, int argIndex)
     {
-        char next = argText[argIndex];
-        char previous = argText[argIndex - 1];
+        var next = argText[argIndex];
+        var previous = argText[argIndex - 1];
         if (IsSpace(next))
         {
             return false;
@@ -28,7 +28,7 @@ internal static class BreakRules
 
         if (IsSpace(previous))
         {
-            bool afterOpeningQuote = argIndex > 1 && argText[argIndex - 2] == '«';
+            var afterOpeningQuote = argIndex > 1 && argText[argIndex - 2] == '«';
             return !afterOpeningQuote && !SPACED_PUNCTUATION.Contains(next);
         }
 
@@ -37,7 +37,7 @@ internal static class BreakRules
             return false;
         }
 
-        bool afterDash = previous is '-' or '–' or '—' && argIndex > 1 && char.IsLetter(argText[argIndex - 2]);
+        var afterDash = previous is '-' or '–' or '—' && argIndex > 1 && char.IsLetter(argText[argIndex - 2]);
         return (afterDash && char.IsLetter(next)) || IsJapanese(previous) || IsJapanese(next);
     }
 
@@ -47,8 +47,8 @@ internal static class BreakRules
     /// </summary>
     public static bool StartsAPhrase(string argText, int argIndex)
     {
-        char next = argText[argIndex];
-        char previous = argText[argIndex - 1];
+        var next = argText[argIndex];
+        var previous = argText[argIndex - 1];
         if (!char.IsLetterOrDigit(previous) || !char.IsLetterOrDigit(next) || previous == 'を')
         {
             return true;

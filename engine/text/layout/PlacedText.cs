@@ -34,8 +34,8 @@ internal sealed class PlacedText
         Bounds = new Rect(corner, size);
 
         _glyphs.Clear();
-        float top = corner.Y + size.Y;
-        int nextGlyph = 0;
+        var top = corner.Y + size.Y;
+        var nextGlyph = 0;
         foreach (var line in Lines)
         {
             var pen = new Vector2(
@@ -48,18 +48,18 @@ internal sealed class PlacedText
 
     private float LargestSizeThatFits(ShapedText argText, float argFontSize, TextFlow argFlow, Vector2 argBox)
     {
-        bool mayShrink = argFlow.MinFontSize > 0 && argFlow.MinFontSize < argFontSize;
+        var mayShrink = argFlow.MinFontSize > 0 && argFlow.MinFontSize < argFontSize;
         if (!mayShrink || BreakAt(argFontSize, argText, argFlow, argBox))
         {
             return argFontSize;
         }
 
         // Whole sizes only, so that similar labels share their cached glyph images.
-        int fits = (int)argFlow.MinFontSize;
-        int tooLarge = (int)MathF.Ceiling(argFontSize);
+        var fits = (int)argFlow.MinFontSize;
+        var tooLarge = (int)MathF.Ceiling(argFontSize);
         while (tooLarge - fits > 1)
         {
-            int middle = (fits + tooLarge) / 2;
+            var middle = (fits + tooLarge) / 2;
             (fits, tooLarge) = BreakAt(middle, argText, argFlow, argBox) ? (middle, tooLarge) : (fits, middle);
         }
 
@@ -85,7 +85,7 @@ internal sealed class PlacedText
             }
 
             var style = argText.Styled.StyleAt(glyph.Character);
-            float advance = glyph.Advance * FontSize;
+            var advance = glyph.Advance * FontSize;
             var origin = argPen + (glyph.Offset * FontSize);
             _glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Character, origin, advance, style.Scale * FontSize, style));
             argPen.X += advance;

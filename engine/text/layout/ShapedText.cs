@@ -38,12 +38,12 @@ internal sealed class ShapedText
         CollectionsMarshal.SetCount(_advances, Plain.Length);
         CollectionsMarshal.AsSpan(_advances).Clear();
 
-        int runStart = 0;
+        var runStart = 0;
         FontFace? runFace = null;
         for (int i = 0, length; i < Plain.Length; i += length)
         {
             Rune.DecodeFromUtf16(Plain.AsSpan(i), out var rune, out length);
-            bool sameStyle = Styled.StyleAt(i).IsShapedLike(Styled.StyleAt(runStart));
+            var sameStyle = Styled.StyleAt(i).IsShapedLike(Styled.StyleAt(runStart));
             var face = Rune.IsControl(rune) ? null : ChooseFace(rune, Styled.StyleAt(i), sameStyle ? runFace : null);
             if (face != runFace || !sameStyle)
             {
@@ -58,7 +58,7 @@ internal sealed class ShapedText
     private FontFace ChooseFace(Rune argRune, SpanStyle argStyle, FontFace? argPrevious)
     {
         // Accents belong to their letter, and Japanese draws its own ellipsis and dash, at mid height.
-        bool follows = argRune.Value is '…' or '—' or '―'
+        var follows = argRune.Value is '…' or '—' or '―'
             || Rune.GetUnicodeCategory(argRune) == UnicodeCategory.NonSpacingMark;
         if (follows && argPrevious is not null && argPrevious.Has(argRune.Value))
         {
@@ -66,9 +66,9 @@ internal sealed class ShapedText
         }
 
         var weight = argStyle.Bold ? Bolder(_format.Weight) : _format.Weight;
-        bool italic = _format.Italic || argStyle.Italic;
+        var italic = _format.Italic || argStyle.Italic;
         var primary = FontChooser.Primary(_format.Font, weight, italic);
-        bool needsNoGlyph = Rune.IsWhiteSpace(argRune) || Rune.GetUnicodeCategory(argRune) == UnicodeCategory.Format;
+        var needsNoGlyph = Rune.IsWhiteSpace(argRune) || Rune.GetUnicodeCategory(argRune) == UnicodeCategory.Format;
         if (needsNoGlyph || primary.Has(argRune.Value))
         {
             return primary;
@@ -102,12 +102,12 @@ internal sealed class ShapedText
 
         var infos = _buffer.GetGlyphInfoSpan();
         var positions = _buffer.GetGlyphPositionSpan();
-        float ems = argFace.EmsPerUnit * Styled.StyleAt(argStart).Scale;
-        for (int i = 0; i < infos.Length; i++)
+        var ems = argFace.EmsPerUnit * Styled.StyleAt(argStart).Scale;
+        for (var i = 0; i < infos.Length; i++)
         {
             var position = positions[i];
-            int character = (int)infos[i].Cluster;
-            float advance = position.XAdvance * ems;
+            var character = (int)infos[i].Cluster;
+            var advance = position.XAdvance * ems;
             var offset = new Vector2(position.XOffset, position.YOffset) * ems;
             _glyphs.Add(new ShapedGlyph(argFace, (ushort)infos[i].Codepoint, character, advance, offset));
             _advances[character] += advance;

@@ -36,9 +36,9 @@ internal sealed class TextLines
     {
         _lines.Clear();
         (Width, Height, CutsAWord, _splitsAPhrase) = (0, 0, false, false);
-        for (int start = 0; start < argText.Plain.Length;)
+        for (var start = 0; start < argText.Plain.Length;)
         {
-            int next = StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
+            var next = StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
             var line = Measure(argText, start, next);
             _lines.Add(line);
             Width = Math.Max(Width, line.Width);
@@ -50,16 +50,16 @@ internal sealed class TextLines
     /// <summary>Breaks the same text again, as narrowly as it can go without taking another line or splitting a phrase.</summary>
     public void EvenOut(ShapedText argText, float argLineSpacing)
     {
-        int count = _lines.Count;
+        var count = _lines.Count;
         if (count < 2 || _splitsAPhrase)
         {
             return;
         }
 
-        (float tooNarrow, float enough) = (Width / 2, Width);
+        (var tooNarrow, var enough) = (Width / 2, Width);
         while (enough - tooNarrow > EVENING_PRECISION)
         {
-            float middle = (tooNarrow + enough) / 2;
+            var middle = (tooNarrow + enough) / 2;
             Break(argText, middle, argLineSpacing);
             (tooNarrow, enough) = _lines.Count > count || _splitsAPhrase ? (middle, enough) : (tooNarrow, middle);
         }
@@ -69,12 +69,12 @@ internal sealed class TextLines
 
     private int StartOfNextLine(ShapedText argText, int argStart, float argMaxWidth)
     {
-        string text = argText.Plain;
+        var text = argText.Plain;
         var advances = argText.Advances;
-        int lastBreak = -1;
-        int lastPhrase = -1;
+        var lastBreak = -1;
+        var lastPhrase = -1;
         float width = 0;
-        for (int i = argStart; i < text.Length; i++)
+        for (var i = argStart; i < text.Length; i++)
         {
             if (text[i] == '\n')
             {
@@ -82,7 +82,7 @@ internal sealed class TextLines
             }
 
             // A character without a width of its own is the tail of a ligature, an accent or half a surrogate pair.
-            bool canStartALine = i > argStart && advances[i] != 0 && !BreakRules.IsSpace(text[i]);
+            var canStartALine = i > argStart && advances[i] != 0 && !BreakRules.IsSpace(text[i]);
             if (canStartALine && BreakRules.CanBreakBefore(text, i))
             {
                 lastBreak = i;
@@ -103,15 +103,15 @@ internal sealed class TextLines
 
     private static TextLine Measure(ShapedText argText, int argStart, int argEnd)
     {
-        int end = argEnd;
+        var end = argEnd;
         while (end > argStart && (argText.Plain[end - 1] == '\n' || BreakRules.IsSpace(argText.Plain[end - 1])))
         {
             end--;
         }
 
         float width = 0;
-        float scale = argText.Styled.StyleAt(argStart).Scale;
-        for (int i = argStart; i < end; i++)
+        var scale = argText.Styled.StyleAt(argStart).Scale;
+        for (var i = argStart; i < end; i++)
         {
             width += argText.Advances[i];
             scale = Math.Max(scale, argText.Styled.StyleAt(i).Scale);

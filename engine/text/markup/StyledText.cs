@@ -42,9 +42,9 @@ internal sealed class StyledText
         _fontSize = argFontSize;
 
         var style = SpanStyle.Plain;
-        for (int i = 0; i < argText.Length; i++)
+        for (var i = 0; i < argText.Length; i++)
         {
-            int tagEnd = argHasTags && argText[i] == '<' ? argText.IndexOf('>', i) : -1;
+            var tagEnd = argHasTags && argText[i] == '<' ? argText.IndexOf('>', i) : -1;
             if (tagEnd > 0 && TryApplyTag(argText[(i + 1)..tagEnd]))
             {
                 style = CurrentStyle();
@@ -94,8 +94,8 @@ internal sealed class StyledText
             return true;
         }
 
-        bool closes = argTag.StartsWith('/');
-        string[] parts = argTag[(closes ? 1 : 0)..].Split('=', 2);
+        var closes = argTag.StartsWith('/');
+        var parts = argTag[(closes ? 1 : 0)..].Split('=', 2);
         if (KindOf(parts[0]) is not { } kind)
         {
             return false;
@@ -134,7 +134,7 @@ internal sealed class StyledText
 
     private void Close(TagKind argKind)
     {
-        int index = _open.FindLastIndex(tag => tag.Kind == argKind);
+        var index = _open.FindLastIndex(tag => tag.Kind == argKind);
         if (index < 0)
         {
             return;

@@ -24,22 +24,22 @@ internal static class TagValues
     /// <summary>Reads a colour's name, "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color? ReadColor(string argValue)
     {
-        string hex = NAMED_COLORS.GetValueOrDefault(argValue, argValue);
-        bool isHex = hex.Length is 7 or 9 && hex[0] == '#' && !hex.AsSpan(1).ContainsAnyExcept(HEX_DIGITS);
+        var hex = NAMED_COLORS.GetValueOrDefault(argValue, argValue);
+        var isHex = hex.Length is 7 or 9 && hex[0] == '#' && !hex.AsSpan(1).ContainsAnyExcept(HEX_DIGITS);
         return isHex ? Color.FromHex(hex) : null;
     }
 
     /// <summary>Reads a size in canvas units ("48") or as a share of the label's ("80%"), giving the share.</summary>
     public static float? ReadScale(string argValue, float argFontSize)
     {
-        bool isShare = argValue.EndsWith('%');
+        var isShare = argValue.EndsWith('%');
         var digits = isShare ? argValue.AsSpan(..^1) : argValue;
-        if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size))
+        if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size))
         {
             return null;
         }
 
-        float scale = size / (isShare ? 100 : argFontSize);
+        var scale = size / (isShare ? 100 : argFontSize);
         return scale > 0 && float.IsFinite(scale) ? scale : null;
     }
 }

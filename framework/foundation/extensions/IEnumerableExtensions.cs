@@ -10,7 +10,7 @@ public static class IEnumerableExtensions
         ArgumentNullException.ThrowIfNull(y);
         var target = y as IList<T> ?? [.. y];
         int[] previous = [.. Enumerable.Range(0, target.Count + 1)];
-        int[] current = new int[previous.Length];
+        var current = new int[previous.Length];
         foreach (var item in x)
         {
             current[0] = previous[0] + 1;

@@ -18,7 +18,7 @@ public static partial class CinderMath
     public static uint Factorial(uint argNumber)
     {
         uint product = 1;
-        for (uint factor = argNumber; factor > 1; factor--)
+        for (var factor = argNumber; factor > 1; factor--)
         {
             product = unchecked(product * factor);
         }

@@ -115,7 +115,7 @@ public partial class CinderLocalizationManager : Asset, ICinderLocalizationManag
             return argKey;
         }
 
-        return LocalizationValues.TryGetValue(argKey, out string? text) ? text : GetFormattedBadString(argKey);
+        return LocalizationValues.TryGetValue(argKey, out var text) ? text : GetFormattedBadString(argKey);
     }
 
     public virtual CinderFuncString GetLocalizedTextWrapper(string argKey) => new(() => GetLocalized(argKey));

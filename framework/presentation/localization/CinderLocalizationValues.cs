@@ -49,7 +49,7 @@ public class CinderLocalizationValues(
 
     public bool TryGetValue(string argKey, [MaybeNullWhen(false)] out string argText) => Lookup.TryGetValue(argKey, out argText);
 
-    public bool Contains(KeyValuePair<string, string> argPair) => TryGetValue(argPair.Key, out string? text) && text == argPair.Value;
+    public bool Contains(KeyValuePair<string, string> argPair) => TryGetValue(argPair.Key, out var text) && text == argPair.Value;
 
     public void Add(string? argKey, string argText)
     {
@@ -67,7 +67,7 @@ public class CinderLocalizationValues(
 
     public bool Remove(string argKey)
     {
-        bool wasPresent = Lookup.Remove(argKey);
+        var wasPresent = Lookup.Remove(argKey);
         while (_localizationKeys.IndexOf(argKey) is var index and >= 0)
         {
             _localizationKeys.RemoveAt(index);
@@ -103,7 +103,7 @@ public class CinderLocalizationValues(
     private Dictionary<string, string> BuildLookup()
     {
         var lookup = new Dictionary<string, string>(Count);
-        foreach ((string key, string text) in _localizationKeys.Zip(_localizationValues))
+        foreach ((var key, var text) in _localizationKeys.Zip(_localizationValues))
         {
             lookup[key] = text;
         }

@@ -87,7 +87,7 @@ public abstract partial class CinderTweener(
             return;
         }
 
-        float seconds = UseWorldTime ? argDeltaTime.WorldDeltaTime : argDeltaTime.GameDeltaTime;
+        var seconds = UseWorldTime ? argDeltaTime.WorldDeltaTime : argDeltaTime.GameDeltaTime;
         if (PlayableState == CinderPlayableState.Inactive)
         {
             PlayableState = CinderPlayableState.Playing;
@@ -121,7 +121,7 @@ public abstract partial class CinderTweener(
 
     public void SampleTween(float argFactor, bool argIsFinished)
     {
-        float eased = ApplyEasing(Scalar.Clamp01(argFactor));
+        var eased = ApplyEasing(Scalar.Clamp01(argFactor));
         PerformTween(AnimCurve?.Evaluate(eased) ?? eased, argIsFinished);
     }
 
@@ -133,7 +133,7 @@ public abstract partial class CinderTweener(
         }
 
         PlayableState = CinderPlayableState.Stopped;
-        bool ranBackwards = Style == PlayStyle.Once && _tweenAmountPerDelta < 0;
+        var ranBackwards = Style == PlayStyle.Once && _tweenAmountPerDelta < 0;
         _tweenFactor = ranBackwards ? 0 : 1;
         if (argTweenToEnd)
         {
@@ -170,7 +170,7 @@ public abstract partial class CinderTweener(
     private void Advance(float argStep)
     {
         _tweenFactor += argStep;
-        bool isPastAnEnd = _tweenFactor is > 1 or < 0;
+        var isPastAnEnd = _tweenFactor is > 1 or < 0;
         switch (Style)
         {
             case PlayStyle.Once when isPastAnEnd || Duration == 0:

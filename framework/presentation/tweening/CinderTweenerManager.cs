@@ -31,7 +31,7 @@ public class CinderTweenerManager
     public bool AreAnyOneOffTweensPlaying()
     {
         var tweeners = GetManagedItems();
-        for (int i = 0; i < tweeners.Count; i++)
+        for (var i = 0; i < tweeners.Count; i++)
         {
             if (tweeners[i].Style == CinderTweener.PlayStyle.Once)
             {

@@ -76,7 +76,7 @@ public abstract class CinderDailyChallengeArchive<MonthArchiveType, RecordType>
     protected virtual MonthArchiveType CreateAndAddMonthArchive(DateTime argMonthDate)
     {
         var created = CreateMonthArchive(argMonthDate);
-        int later = ArchivedMonths.FindIndex(month => month.MonthStartDate > argMonthDate);
+        var later = ArchivedMonths.FindIndex(month => month.MonthStartDate > argMonthDate);
         ArchivedMonths.Insert(later < 0 ? ArchivedMonths.Count : later, created);
         _archiveLookup[argMonthDate.ToFlatMonthIndex()] = created;
         return created;

@@ -54,7 +54,7 @@ public abstract class CinderDailyChallengeMonthArchive<RecordType> : IEnumerable
 
     public IEnumerator<RecordType?> GetEnumerator()
     {
-        for (int day = 1; day <= NumDaysInMonth; day++)
+        for (var day = 1; day <= NumDaysInMonth; day++)
         {
             yield return this[day];
         }

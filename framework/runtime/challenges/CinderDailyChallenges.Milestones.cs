@@ -13,15 +13,15 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
 
     public virtual int GetCompletedChallengesNeededForMilestone(DateTime argMonthStart, int argMilestoneIndex)
     {
-        int[] goals = RequireGoals(argMonthStart);
+        var goals = RequireGoals(argMonthStart);
         return goals[Math.Clamp(argMilestoneIndex, 0, goals.Length - 1)];
     }
 
     /// <summary>How many more days the next milestone takes, or -1 when the month is complete.</summary>
     public virtual int GetNumCompletedChallengesToNextMilestone(DateTime argMonthStart)
     {
-        int[] goals = RequireGoals(argMonthStart);
-        int completed = ChallengeArchive.GetNumCompletedForMonth(argMonthStart);
+        var goals = RequireGoals(argMonthStart);
+        var completed = ChallengeArchive.GetNumCompletedForMonth(argMonthStart);
         return completed >= goals[^1] ? -1 : goals.First(goal => goal > completed) - completed;
     }
 
@@ -34,7 +34,7 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
             return 0;
         }
 
-        int completed = argMonthArchive.GetNumRecordsCompleted();
+        var completed = argMonthArchive.GetNumRecordsCompleted();
         return completed >= argMonthArchive.NumDaysInMonth ? NumMilestoneDayGoals : BaseMilestoneDayGoals.Count(goal => completed >= goal);
     }
 
@@ -49,7 +49,7 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
     /// <summary>The milestone now being worked towards, or -1 when none is left.</summary>
     public virtual int GetNextMilestoneIndexForMonth(DateTime argMonthDate)
     {
-        int met = GetNumMilestonesMetInMonth(argMonthDate);
+        var met = GetNumMilestonesMetInMonth(argMonthDate);
         return met < NumMilestoneDayGoals ? met : -1;
     }
 

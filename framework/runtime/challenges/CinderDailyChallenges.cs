@@ -117,7 +117,7 @@ public abstract partial class CinderDailyChallenges<ArchiveType, MonthArchiveTyp
         var record = GetRecord(argDate, true)!;
         if (record.Status < CinderDailyChallengeStatus.Completed)
         {
-            bool isOnTheDay = GetCurrentDate().Date == argDate;
+            var isOnTheDay = GetCurrentDate().Date == argDate;
             record.SetStatus(isOnTheDay ? CinderDailyChallengeStatus.CompletedOnDate : CinderDailyChallengeStatus.Completed);
         }
 

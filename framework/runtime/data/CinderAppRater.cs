@@ -32,7 +32,7 @@ public class CinderAppRater(CinderAppRaterData argData, int argCycleDaysLength, 
     /// <summary>Starts a new cycle when the old one is over, and says whether it did.</summary>
     public bool CheckIfPromptCycleExpired(DateTime argCurrentDate, Version argCurrVersion)
     {
-        bool expired = DaysSinceLastPrompt(argCurrentDate) >= _promptCycleDaysLength;
+        var expired = DaysSinceLastPrompt(argCurrentDate) >= _promptCycleDaysLength;
         if (expired)
         {
             ResetPromptCycle(argCurrentDate, argCurrVersion);

@@ -36,7 +36,7 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
 
     protected virtual void DoLoadData(OnDataOperationCompleted? argOnComplete, bool argCallComplete)
     {
-        bool loaded = LoadPlayerPrefsData();
+        var loaded = LoadPlayerPrefsData();
         if (argCallComplete)
         {
             argOnComplete?.Invoke(loaded);
@@ -45,7 +45,7 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
 
     protected virtual void DoSaveData(OnDataOperationCompleted? argOnComplete, bool argCallComplete)
     {
-        bool saved = SavePlayerPrefsData(true);
+        var saved = SavePlayerPrefsData(true);
         if (argCallComplete)
         {
             argOnComplete?.Invoke(saved);
@@ -57,7 +57,7 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
     {
         try
         {
-            string stored = Preferences.GetString(CinderPlayerSessionData.PLAYER_SESSION_KEY);
+            var stored = Preferences.GetString(CinderPlayerSessionData.PLAYER_SESSION_KEY);
             BeginSession(RecordJson.FromJson<CinderPlayerSessionData>(stored) ?? new CinderPlayerSessionData(BuildVersion));
             return true;
         }
@@ -90,7 +90,7 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
 
     private static bool Commit()
     {
-        bool committed = Preferences.Commit();
+        var committed = Preferences.Commit();
         if (!committed)
         {
             CinderLog.LogErrorFormat(SAVE_FAILED_FORMAT, App.NAME, "The preferences could not be written.");

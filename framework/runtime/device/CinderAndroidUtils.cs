@@ -27,7 +27,7 @@ public static class CinderAndroidUtils
 
     public static string? GetIntentData(bool argClearOnFetch)
     {
-        string? link = App.LaunchLink;
+        var link = App.LaunchLink;
         if (argClearOnFetch)
         {
             App.LaunchLink = null;

@@ -54,9 +54,9 @@ public static partial class CinderUtils
             return null;
         }
 
-        string content = Path.GetFullPath(App.ContentFolder);
-        string page = Path.GetFullPath(argPath, content);
-        bool isBundled = page.StartsWith(Path.Combine(content, PAGES_FOLDER) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        var content = Path.GetFullPath(App.ContentFolder);
+        var page = Path.GetFullPath(argPath, content);
+        var isBundled = page.StartsWith(Path.Combine(content, PAGES_FOLDER) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         return isBundled && File.Exists(page) ? new Uri(page) : null;
     }
 }

@@ -24,7 +24,7 @@ public static partial class CinderUtils
     /// <summary>Appends hh:mm:ss. The hours run on past 23, and a time below zero shows as zero.</summary>
     public static void GetHoursMinutesAndSecondsTimeString(float argTime, StringBuilder argBuilder)
     {
-        int seconds = Math.Max(0, (int)argTime);
+        var seconds = Math.Max(0, (int)argTime);
         AppendPadded(seconds / HOUR, argBuilder);
         AppendMinutesAndSeconds(seconds % HOUR, argBuilder.Append(':'));
     }

@@ -48,15 +48,15 @@ public static partial class CinderUtils
     public static void TakeScreenShot(string argScreenShotName, int argSuperSize)
     {
         const string EXTENSION = ".png";
-        string name = string.Concat(argScreenShotName.Select(letter => char.IsLetterOrDigit(letter) || letter is '_' or '.' ? letter : '-'));
-        string file = name.EndsWith(EXTENSION, StringComparison.OrdinalIgnoreCase) ? name : name + EXTENSION;
+        var name = string.Concat(argScreenShotName.Select(letter => char.IsLetterOrDigit(letter) || letter is '_' or '.' ? letter : '-'));
+        var file = name.EndsWith(EXTENSION, StringComparison.OrdinalIgnoreCase) ? name : name + EXTENSION;
         Engine.Host.Window.SaveScreenshot(Path.Combine(App.DataFolder, file), Math.Max(1, argSuperSize));
     }
 
     /// <summary>The digit whose key was released in this frame, or -1.</summary>
     public static int GetNumKeyCodeUpToInt()
     {
-        for (int digit = 0; digit <= 9; digit++)
+        for (var digit = 0; digit <= 9; digit++)
         {
             if (Input.KeyReleased(Key.Digit0 + digit) || Input.KeyReleased(Key.Keypad0 + digit))
             {

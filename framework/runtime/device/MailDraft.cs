@@ -7,7 +7,7 @@ internal sealed record MailDraft(string Recipient, string Subject, string Body)
 
     public bool Open()
     {
-        string recipient = Encode(Recipient).Replace("%40", "@");
+        var recipient = Encode(Recipient).Replace("%40", "@");
         return Uri.TryCreate($"mailto:{recipient}?subject={Encode(Subject)}&body={Encode(Body)}", UriKind.Absolute, out var address)
             && Engine.Host.Links.Open(address);
     }
@@ -15,7 +15,7 @@ internal sealed record MailDraft(string Recipient, string Subject, string Body)
     /// <summary>Writes the message to the data folder, and gives what to tell the player.</summary>
     public string SaveInstead()
     {
-        string path = Path.Combine(App.DataFolder, FILE_NAME);
+        var path = Path.Combine(App.DataFolder, FILE_NAME);
         try
         {
             Directory.CreateDirectory(App.DataFolder);

@@ -76,7 +76,7 @@ public class CinderFPSManager
 
     private bool CheckIfBlocked()
     {
-        bool isBlocked = IsBlocked();
+        var isBlocked = IsBlocked();
         if (isBlocked && !_wasBlocked)
         {
             ResetFrameRate();
@@ -94,7 +94,7 @@ public class CinderFPSManager
         }
 
         var blockers = GetManagedItems();
-        for (int i = 0; i < blockers.Count; i++)
+        for (var i = 0; i < blockers.Count; i++)
         {
             if (!blockers[i].IsDone)
             {

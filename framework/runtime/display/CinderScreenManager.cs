@@ -51,9 +51,9 @@ public class CinderScreenManager : CinderMonoManager<ICinderMonoManager, CinderS
 
     public void CheckForChanges()
     {
-        bool resized = Screen.Width != _lastKnownWidth || Screen.Height != _lastKnownHeight;
-        bool turned = Screen.Orientation != _lastKnownOrientation;
-        bool safeAreaMoved = Screen.SafeArea != _lastKnownSafeArea;
+        var resized = Screen.Width != _lastKnownWidth || Screen.Height != _lastKnownHeight;
+        var turned = Screen.Orientation != _lastKnownOrientation;
+        var safeAreaMoved = Screen.SafeArea != _lastKnownSafeArea;
         UpdateLastKnownValues();
         if (resized)
         {

@@ -103,7 +103,7 @@ public abstract partial class CinderGM<GMType> : CinderMonoManager<ICinderGM, GM
             return;
         }
 
-        float seconds = GetAdjustedTime();
+        var seconds = GetAdjustedTime();
         if (!Initialized)
         {
             DoInit();

@@ -32,7 +32,7 @@ public partial class CinderResourceManager
             return;
         }
 
-        string path = argResourceToRegister.ResourcePath;
+        var path = argResourceToRegister.ResourcePath;
         if (string.IsNullOrEmpty(path))
         {
             CinderLog.LogError("Cannot register a resource with an empty path!");

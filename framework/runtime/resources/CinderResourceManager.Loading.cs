@@ -15,7 +15,7 @@ public partial class CinderResourceManager
             return null;
         }
 
-        string path = argRequest.ResourcePath;
+        var path = argRequest.ResourcePath;
         var cached = GetCachedResource(path);
         if (cached is not null || argRequest.LoadStyle == ResourceLoadStyle.Sync)
         {
@@ -56,7 +56,7 @@ public partial class CinderResourceManager
             return null;
         }
 
-        string path = argRequest.ResourcePath;
+        var path = argRequest.ResourcePath;
         if (GetCachedResource(path) is { } cached)
         {
             return Deliver(new CinderResourcePayload<T>(argRequest, cached), argOnReady);
@@ -107,7 +107,7 @@ public partial class CinderResourceManager
     private ICinderResourceLoadOperation BeginEmbedded<T>(ICinderAssetBundleResourceRequest argRequest)
         where T : class
     {
-        string bundlePath = argRequest.AssetBundlePath;
+        var bundlePath = argRequest.AssetBundlePath;
         if (GetCachedResource<CinderEngineAssetBundle>(bundlePath) is { } bundle)
         {
             return Begin(new CinderAssetBundleResourceLoadOperation<T>(argRequest, bundle, RegisterResource));

@@ -49,7 +49,7 @@ public class CinderCoroutineScheduler : CinderAwaitableHandler<CinderCoroutine>,
     /// <summary>Releases only the routines that wait for the event now, newest first.</summary>
     public void NotifyWaiting(string argEventName)
     {
-        for (int i = _itemsToUpdate.Count - 1; i >= 0; i--)
+        for (var i = _itemsToUpdate.Count - 1; i >= 0; i--)
         {
             if (_itemsToUpdate[i].Notify(argEventName))
             {

@@ -35,7 +35,7 @@ public class CinderSceneLoadRequest(
         }
 
         Scenes.Loaded += OnSceneLoaded;
-        int buildIndex = Scenes.BuildIndexOf(ScenePath);
+        var buildIndex = Scenes.BuildIndexOf(ScenePath);
         var mode = LoadStyle == SceneLoadStyle.Single ? SceneLoadMode.Single : SceneLoadMode.Additive;
         if (RequestStyle == SceneRequestStyle.Synch)
         {

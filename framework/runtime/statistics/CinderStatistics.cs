@@ -69,7 +69,7 @@ public partial class CinderStatistics(CinderStatisticsArchive? argArchive) : ICo
         CinderStatisticValueType argValueType,
         params string[] argFormats)
     {
-        string[] ids = Array.ConvertAll(argFormats, text => string.Format(CultureInfo.InvariantCulture, argBaseID, text));
+        var ids = Array.ConvertAll(argFormats, text => string.Format(CultureInfo.InvariantCulture, argBaseID, text));
         return UpdateRecords(argValue, argRecordType, argValueType, ids);
     }
 
@@ -77,8 +77,8 @@ public partial class CinderStatistics(CinderStatisticsArchive? argArchive) : ICo
     public virtual bool UpdateRecords(
         long argValue, CinderStatisticRecordType argRecordType, CinderStatisticValueType argValueType, params string[] argIDs)
     {
-        bool changed = false;
-        foreach (string id in argIDs)
+        var changed = false;
+        foreach (var id in argIDs)
         {
             changed |= UpdateRecord(argValue, id, argRecordType, argValueType);
         }

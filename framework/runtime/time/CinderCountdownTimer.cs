@@ -9,7 +9,7 @@ public sealed class CinderCountdownTimer(
 
     public override void DoUpdate(CinderTime argDeltaTime)
     {
-        if (!TryAdvance(argDeltaTime, out float seconds))
+        if (!TryAdvance(argDeltaTime, out var seconds))
         {
             return;
         }

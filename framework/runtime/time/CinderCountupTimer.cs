@@ -7,7 +7,7 @@ public class CinderCountupTimer(
 {
     public override void DoUpdate(CinderTime argDeltaTime)
     {
-        if (!TryAdvance(argDeltaTime, out float seconds))
+        if (!TryAdvance(argDeltaTime, out var seconds))
         {
             return;
         }

@@ -59,7 +59,7 @@ public abstract class CinderTimer : CinderPlayable, ICinderWorldTimeAwaitable, I
     /// <summary>Ends one run: starts the next at the given time, or comes to rest on the target.</summary>
     protected void CompleteRun(float argNextRunTime)
     {
-        bool repeats = RepeatCount == INFINITE_REPEAT_COUNT || --RepeatCount > 0;
+        var repeats = RepeatCount == INFINITE_REPEAT_COUNT || --RepeatCount > 0;
         Time = repeats ? argNextRunTime : TargetTime;
         if (!repeats)
         {

@@ -86,7 +86,7 @@ public sealed class LabelDrawingTests : LabelFixture
         var canvas = surface.Canvas;
         Renderer.Draw(canvas, WIDTH, HEIGHT);
 
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         _label.Transform.AnchoredPosition = new Vector2(3, 5);
         Renderer.Draw(canvas, WIDTH, HEIGHT);
 

@@ -12,7 +12,7 @@ public sealed class LabelTests : LabelFixture
         Assert.True(label.Overflows);
 
         label.MinFontSize = 20;
-        float fitted = label.FittedFontSize;
+        var fitted = label.FittedFontSize;
         Assert.InRange(fitted, 21, 39);
         Assert.False(label.Overflows);
 
@@ -86,7 +86,7 @@ public sealed class LabelTests : LabelFixture
     {
         var label = Make("a b");
         label.Quads.Of(0)[0] += Vector3.One;
-        int announcements = 0;
+        var announcements = 0;
         label.Regenerated += _ => announcements++;
 
         label.Text = "c d\ne";

@@ -47,7 +47,7 @@ public abstract class CinderLocalizedLabel : CinderMonobehaviour
 
     public virtual void UpdateText()
     {
-        string text = (AutoTranslated ? Translate(_localizationKey) : _overrideText) ?? "";
+        var text = (AutoTranslated ? Translate(_localizationKey) : _overrideText) ?? "";
         SetLabelText(FormatArguments is { Length: > 0 } ? string.Format(text, FormatArguments) : text);
     }
 

@@ -102,7 +102,7 @@ public abstract partial class CinderSingleStackUIManager<TManager>
 
     protected void UpdateCachedSafeAreaInsets()
     {
-        float scale = GetMainCanvasScaleFactor();
+        var scale = GetMainCanvasScaleFactor();
         var area = ScreenManager.GetSafeArea();
         var canvas = GetMainCanvasSize();
         var insets = new Vector4(area.X / scale, area.Y / scale, canvas.Y - (area.YMax / scale), canvas.X - (area.XMax / scale));
@@ -113,7 +113,7 @@ public abstract partial class CinderSingleStackUIManager<TManager>
 
     private void ForEachPersistentView<TValue>(TValue argValue, Action<ICinderUIView, TValue> argAction)
     {
-        for (int i = 0; i < _persistentViews.Count; i++)
+        for (var i = 0; i < _persistentViews.Count; i++)
         {
             if (_persistentViews[i] is not EngineObject { IsAlive: false })
             {

@@ -69,7 +69,7 @@ public partial class CinderUIStack
     // Otherwise one lost tweener would leave the stack refusing every push and pop for good.
     private static void CompleteAbandoned(OrderedDictionary<ICinderPresentableUI, ViewTransition> argRunning)
     {
-        for (int i = argRunning.Count - 1; i >= 0; i = Math.Min(i, argRunning.Count) - 1)
+        for (var i = argRunning.Count - 1; i >= 0; i = Math.Min(i, argRunning.Count) - 1)
         {
             if (argRunning.GetAt(i).Value is { IsAbandoned: true } transition)
             {

@@ -75,8 +75,8 @@ public partial class CinderUIStack : ICinderUIStack, ICinderUpdateable, ICinderR
     /// <summary>Shows the views from an index down to the first full-screen one, hides the rest, and says whether there was one.</summary>
     public virtual bool UpdateUIVisibility(int argStartingIndex)
     {
-        bool isCovered = false;
-        for (int i = argStartingIndex; i >= 0; i--)
+        var isCovered = false;
+        for (var i = argStartingIndex; i >= 0; i--)
         {
             if (_pushedViews.ElementAtOrDefault(i) is { } view && IsStaying(view))
             {
@@ -93,7 +93,7 @@ public partial class CinderUIStack : ICinderUIStack, ICinderUpdateable, ICinderR
     {
         CompleteAbandoned(_dimissingViews);
         CompleteAbandoned(_presentingViews);
-        for (int i = 0; i < _pushedViews.Count; i++)
+        for (var i = 0; i < _pushedViews.Count; i++)
         {
             if (IsPresent(_pushedViews[i]) && _pushedViews[i].IsVisible())
             {

@@ -103,7 +103,7 @@ public class CinderDelayedLoadingScreen : CinderPresentableUI
 
     private void Refresh()
     {
-        bool isLoading = IsLoadingScreenActive();
+        var isLoading = IsLoadingScreenActive();
         if (!isLoading)
         {
             _loadingScreenDelayTimer = DISMISSED;

@@ -35,7 +35,7 @@ public class CinderResource<ResourceType>(string argPath, ResourceType? argLoade
         }
 
         DoDecrementReferenceCount();
-        bool unloads = argUnloadIfZeroRef && ReferenceCount == 0;
+        var unloads = argUnloadIfZeroRef && ReferenceCount == 0;
         if (unloads)
         {
             DoDispose();

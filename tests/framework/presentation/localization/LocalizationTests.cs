@@ -82,7 +82,7 @@ public sealed class LocalizationTests : IDisposable
     {
         var table = new CinderLocalizationValues(SystemLanguage.English, -1, ["A", "B", "A"], ["old", "b", "new"]);
         Assert.Equal("new", table["A"]);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         table.ContainsKey("B");
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 

@@ -158,7 +158,7 @@ public sealed class TweenerTests : IDisposable
 
     private void Tick(float argSeconds, int argFrames = 1)
     {
-        for (int i = 0; i < argFrames; i++)
+        for (var i = 0; i < argFrames; i++)
         {
             _manager.DoUpdate(new CinderTime(argSeconds, argSeconds));
         }

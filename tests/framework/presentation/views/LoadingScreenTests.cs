@@ -18,9 +18,9 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void InputIsBlockedAtOnceAndTheVisualsFollowTheFirstOperationsDelay()
     {
-        uint first = _screen.StartLoadingOperation();
+        var first = _screen.StartLoadingOperation();
         Wait(0.2f);
-        uint second = _screen.StartLoadingOperation();
+        var second = _screen.StartLoadingOperation();
         Assert.Equal((true, false), State);
 
         Wait(0.1f);
@@ -37,7 +37,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void AQuickLoadNeverShows()
     {
-        uint id = _screen.StartLoadingOperation();
+        var id = _screen.StartLoadingOperation();
         Wait(0.2f);
         _screen.StopLoadingOperation(id);
         Wait(1);
@@ -48,9 +48,9 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void NothingIsCancelledWhileOneOperationForbidsIt()
     {
-        int cancelled = 0;
+        var cancelled = 0;
         _screen.StartLoadingOperation(0, true, () => cancelled++);
-        uint stubborn = _screen.StartLoadingOperation();
+        var stubborn = _screen.StartLoadingOperation();
 
         Assert.True(_screen.HandleSystemBackButtonPressed());
         Assert.Equal((0, false), (cancelled, _screen.CancelButton!.SceneObject.ActiveSelf));
@@ -67,7 +67,7 @@ public sealed class LoadingScreenTests : IDisposable
         _host.Log.Expect("Too late");
         List<int> order = [];
         uint retry = 0;
-        uint first = _screen.StartLoadingOperation(0, true, () => order.Add(1));
+        var first = _screen.StartLoadingOperation(0, true, () => order.Add(1));
         _screen.StartLoadingOperation(0, true, () => throw new InvalidOperationException("Too late"));
         _screen.StartLoadingOperation(0, true, () =>
         {

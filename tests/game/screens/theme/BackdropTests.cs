@@ -1,5 +1,6 @@
 namespace Foxglove.Tests;
 
+/// <summary>A backdrop stays in memory only while a screen shows it.</summary>
 public sealed class BackdropTests
 {
     [Fact]
