@@ -6,9 +6,11 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
     private readonly SoundDevice _sound = new();
     private readonly LocalServices _services = new(argDataFolder, TimeProvider.System);
 
+    public static string ContentBesideProgram { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     public string DataFolder { get; } = argDataFolder;
 
-    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder => ContentBesideProgram;
 
     public TimeProvider Time => TimeProvider.System;
 

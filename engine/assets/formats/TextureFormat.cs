@@ -15,10 +15,14 @@ public static class TextureFormat
         return () => new Texture(image) { Name = argFile.Name, IsReadable = argIsReadable };
     }
 
-    internal static SKImage Decode(AssetFile argFile) => TryDecode(argFile.ReadBytes()) ?? throw new InvalidDataException("not a picture");
+    internal static SKImage Decode(AssetFile argFile)
+    {
+        var bytes = argFile.ReadBytes();
+        return PicturesAhead.Take(bytes) ?? TryDecode(bytes) ?? throw new InvalidDataException("not a picture");
+    }
 
     /// <summary>Decodes straight into the image's own memory. Skia's shorter ways decode into a cache, and copy from there.</summary>
-    private static SKImage? TryDecode(ReadOnlySpan<byte> argFile)
+    internal static SKImage? TryDecode(ReadOnlySpan<byte> argFile)
     {
         using var encoded = SKData.CreateCopy(argFile);
         using var codec = argFile.IsEmpty ? null : SKCodec.Create(encoded);
