@@ -63,7 +63,7 @@ internal sealed class MemoryUse
 
     private void Play()
     {
-        Wait(4).Note("splash").Tap("SPLASH_PLAY").Note("main menu");
+        Note("splash").Wait(1).Tap("SPLASH_PLAY").Note("main menu");
         foreach (var screen in new[] { "Statistics", "Perks", "Achievements", "Settings" })
         {
             Tap(screen).Note(screen.ToLowerInvariant()).Back();
@@ -105,12 +105,16 @@ internal sealed class MemoryUse
         return this;
     }
 
-    private MemoryUse Note(string argScreen)
+    private bool Resembles(SKBitmap argExpected)
     {
         using var shown = _window.Capture();
-        using var expected = StagePicture.Take(shown.Width, shown.Height);
-        StagePicture.Save(shown, $"memory/{argScreen.Replace(' ', '-')}");
-        Assert.True(shown.Pixels.Zip(expected.Pixels, Difference).Average() < GREATEST_MEAN_DIFFERENCE, $"The game lost its way before: {argScreen}.");
+        return shown.Pixels.Zip(argExpected.Pixels, Difference).Average() < GREATEST_MEAN_DIFFERENCE;
+    }
+
+    private MemoryUse Note(string argScreen)
+    {
+        using var expected = StagePicture.Take(_window.Bounds.Width, _window.Bounds.Height);
+        ScreenWatch.WaitUntil(() => Resembles(expected), argScreen);
         Stops.Add((argScreen, Measure(_game.Process).Now));
         return this;
     }

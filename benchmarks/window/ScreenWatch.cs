@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quibbleworth.Benchmarks;
@@ -20,11 +21,11 @@ internal sealed class ScreenWatch(VirtualDisplay argDisplay, int argTop, int arg
 
     public uint[] Pixels => Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(argDisplay.ReadRows(argTop, argRows)).ToArray(), pixel => pixel & 0xFFFFFF);
 
-    public static void WaitUntil(Func<bool> argCondition)
+    public static void WaitUntil(Func<bool> argCondition, [CallerArgumentExpression(nameof(argCondition))] string argWhat = "")
     {
         for (var waited = Stopwatch.StartNew(); !argCondition(); Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed < PATIENCE, "The screen never showed what was expected.");
+            Assert.True(waited.Elapsed < PATIENCE, $"The screen never came to: {argWhat}");
         }
     }
 
