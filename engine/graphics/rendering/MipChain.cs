@@ -26,6 +26,20 @@ internal sealed class MipChain : IDisposable
     private GRContext? _device;
     private OpacityMap? _opacity;
 
+    // The device may close with the engine, and a texture that outlived it would have no pixels.
+    static MipChain() => Engine.OnShutdown(() =>
+    {
+        foreach (var chain in _onDevice.ToArray())
+        {
+            if (chain._owner.TryGetTarget(out var texture))
+            {
+                texture.DestroyNow();
+            }
+        }
+
+        FreeOrphans();
+    });
+
     public MipChain(Texture argOwner, SKImage argFullSize) => (_owner, _images[0]) = (new(argOwner), argFullSize);
 
     public SKImage FullSize => _images[0]!;

@@ -35,6 +35,21 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
+    public void APictureDecodedAheadServesOneLoadOfTheSameBytes()
+    {
+        var path = _content["BuiltIn/clue.png"];
+        PicturesAhead.Decode(path);
+        PicturesAhead.Decode(SampleFiles.Write(path, SampleFiles.Png(7, 3)));
+        SampleFiles.Write(_content["BuiltIn/other.png"], SampleFiles.Png(5, 3));
+        Assert.Equal(5, BuiltInAssets.Load<Texture>("other")!.Width);
+
+        var first = BuiltInAssets.Load<Texture>("clue")!;
+        var pixels = first.GetPixels();
+        BuiltInAssets.Unload(first);
+        Assert.Equal(pixels, BuiltInAssets.Load<Texture>("clue")!.GetPixels());
+    }
+
+    [Fact]
     public void WhatIsMissingOrOfAnotherTypeIsNullAndWhatIsDamagedIsLoggedToo()
     {
         SampleFiles.Write(_content["BuiltIn/good.png"], SampleFiles.Png(2, 2));
