@@ -5,6 +5,8 @@ public static class FGServices
 {
     public static void Build()
     {
+        (UnsentMailNotices.SavedKey, UnsentMailNotices.NotSavedKey) = (Strings.MailSaved, Strings.MailNotSaved);
+
         CinderUtils.AppStorePageFormat = FGUtils.STORE_PAGE_URL;
 
         new SceneObject("Data Privacy").Add<CinderDataPrivacyManager>();

@@ -20,18 +20,18 @@ internal sealed record MailDraft(string Recipient, string Subject, string Body)
         {
             Directory.CreateDirectory(App.DataFolder);
             File.WriteAllText(path, $"To: {Recipient}\nSubject: {Subject}\n\n{Body}\n");
-            return string.Format(Text("MAIL_SAVED", "{1}\n\n{0}"), Recipient, path);
+            return string.Format(Text(UnsentMailNotices.SavedKey, "{1}\n\n{0}"), Recipient, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             CinderLog.LogErrorFormat("Could not save the unsent mail: {0}", exception.Message);
-            return string.Format(Text("MAIL_NOT_SAVED", "{0}"), Recipient);
+            return string.Format(Text(UnsentMailNotices.NotSavedKey, "{0}"), Recipient);
         }
     }
 
     // Without a string table the bare facts still say where the message is and whom it is for.
-    private static string Text(string argKey, string argBareFacts) =>
-        CinderLocalizationManager.Instance is { } texts && texts.DoesContainKey(argKey) ? texts[argKey] : argBareFacts;
+    private static string Text(string? argKey, string argBareFacts) =>
+        argKey is not null && CinderLocalizationManager.Instance is { } texts && texts.DoesContainKey(argKey) ? texts[argKey] : argBareFacts;
 
     private static string Encode(string argText) => Uri.EscapeDataString(argText.ReplaceLineEndings("\r\n"));
 }
