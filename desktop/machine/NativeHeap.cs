@@ -6,7 +6,7 @@ namespace Quibbleworth;
 internal static unsafe class NativeHeap
 {
     private const int MMAP_THRESHOLD_OPTION = -3;
-    private const int LARGE_BLOCK_BYTES = 1024 * 1024;
+    private const int LARGE_BLOCK_BYTES = 64 * 1024;
 
     /// <summary>
     /// Has large blocks given back to the system when they are freed. Left to itself, the GNU library learns from the

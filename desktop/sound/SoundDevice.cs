@@ -16,6 +16,7 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     private readonly AutoResetEvent _wake = new(false);
     private readonly ConcurrentQueue<SoundVoice> _newVoices = new();
     private readonly List<SoundVoice> _steeredVoices = [];
+    private Task _preparing = Task.CompletedTask;
     private SDL_AudioDeviceID _device;
     private volatile bool _isSuspended;
     private volatile bool _isClosing;
@@ -40,7 +41,8 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     {
         if (IsOpen && !argClip.IsStreamed)
         {
-            Task.Run(() => argClip.OpenSamples().Dispose());
+            // One at a time, since each decoder takes a megabyte or two.
+            _preparing = _preparing.ContinueWith(_ => argClip.OpenSamples().Dispose(), TaskScheduler.Default);
         }
     }
 

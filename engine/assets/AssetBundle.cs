@@ -1,5 +1,3 @@
-using System.IO.Compression;
-
 namespace Kiln;
 
 /// <summary>
@@ -10,10 +8,10 @@ public sealed class AssetBundle : Asset
 {
     public const string EXTENSION = ".assetpak";
 
-    private readonly Dictionary<string, byte[]> _files;
+    private readonly ArchiveStore _files;
     private readonly Dictionary<string, Asset> _loaded = [];
 
-    private AssetBundle(string argName, Dictionary<string, byte[]> argFiles)
+    private AssetBundle(string argName, ArchiveStore argFiles)
     {
         Name = argName;
         _files = argFiles;
@@ -33,14 +31,7 @@ public sealed class AssetBundle : Asset
 
     internal static Func<Asset> Decode(string argName, Stream argArchive)
     {
-        using var archive = new ZipArchive(argArchive);
-        var files = new Dictionary<string, byte[]>();
-        foreach (var entry in archive.Entries)
-        {
-            using var stream = entry.Open();
-            stream.ReadExactly(files[entry.FullName] = new byte[entry.Length]);
-        }
-
+        var files = new ArchiveStore(argArchive);
         return () => new AssetBundle(argName, files);
     }
 
@@ -52,14 +43,11 @@ public sealed class AssetBundle : Asset
         }
 
         _loaded.Clear();
+        _files.Dispose();
     }
 
-    private static Func<Asset?>? DecodeFile(string argFile) => !File.Exists(argFile) ? null : AssetReaders.DecodeSafely(argFile, () =>
-    {
-        // An archive closes its stream only if it could be opened, and a damaged file must not stay locked.
-        using var stream = File.OpenRead(argFile);
-        return Decode(Path.GetFileNameWithoutExtension(argFile), stream);
-    });
+    private static Func<Asset?>? DecodeFile(string argFile) => !File.Exists(argFile) ? null : AssetReaders.DecodeSafely(
+        argFile, () => Decode(Path.GetFileNameWithoutExtension(argFile), File.OpenRead(argFile)));
 
     private Func<Func<Asset?>?> DecoderFor(string argName)
     {
@@ -68,13 +56,13 @@ public sealed class AssetBundle : Asset
             return () => () => kept;
         }
 
-        var file = AssetReaders.FileNamesFor(argName).FirstOrDefault(_files.ContainsKey);
+        var file = AssetReaders.FileNamesFor(argName).FirstOrDefault(_files.Has);
         if (file is null || !IsAlive)
         {
             return () => null;
         }
 
-        return () => AssetReaders.DecodeSafely($"{Name}/{file}", () => AssetReaders.Decode(new AssetFile(file, name => _files[name])));
+        return () => AssetReaders.DecodeSafely($"{Name}/{file}", () => AssetReaders.Decode(new AssetFile(file, _files)));
     }
 
     private Asset? Keep(string argName, Func<Asset?>? argMake)

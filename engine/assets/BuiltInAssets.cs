@@ -72,14 +72,8 @@ public static class BuiltInAssets
             return () => make;
         }
 
-        var folder = Path.Combine(App.ContentFolder, FOLDER);
-        return () => Find(folder, argPath) is { } file ? AssetReaders.Decode(file) : null;
-    }
-
-    private static AssetFile? Find(string argFolder, string argPath)
-    {
-        var file = AssetReaders.FileNamesFor(argPath).FirstOrDefault(name => File.Exists(Path.Combine(argFolder, name)));
-        return file is null ? null : new AssetFile(file, name => File.ReadAllBytes(Path.Combine(argFolder, name)));
+        var folder = new FolderStore(Path.Combine(App.ContentFolder, FOLDER));
+        return () => AssetReaders.FileNamesFor(argPath).FirstOrDefault(folder.Has) is { } file ? AssetReaders.Decode(new AssetFile(file, folder)) : null;
     }
 
     private static Asset? Keep(string argPath, Func<Asset?>? argMake)

@@ -35,13 +35,13 @@ public sealed class WebRequest : BackgroundOperation, IDisposable
     public static WebRequest Get(string argAddress) => new(argAddress, null);
 
     public static WebRequest GetTexture(string argAddress, bool argIsReadable = true) =>
-        new(argAddress, file => TextureFormat.Read(file, argIsReadable));
+        new(argAddress, file => TextureFormat.ReadDownload(file, argIsReadable));
 
     public static WebRequest GetAudioClip(string argAddress, AudioEncoding argEncoding = AudioEncoding.OggVorbis) =>
         new(argAddress, argEncoding == AudioEncoding.Wave ? WaveFile.Read : AudioClip.Read);
 
     public static WebRequest GetBundle(string argAddress) =>
-        new(argAddress, file => AssetBundle.Decode(file.Name, new MemoryStream(file.ReadBytes())));
+        new(argAddress, file => AssetBundle.Decode(file.Name, file.Open()));
 
     /// <summary>Abandons the download if it is still running. A result that has arrived stays.</summary>
     public void Dispose()
@@ -60,7 +60,7 @@ public sealed class WebRequest : BackgroundOperation, IDisposable
         {
             var address = new Uri(Address);
             var bytes = await (address.IsFile ? File.ReadAllBytesAsync(address.LocalPath, argToken) : Download(address, argToken));
-            var make = argReader?.Invoke(new AssetFile(address.AbsolutePath, _ => bytes));
+            var make = argReader?.Invoke(new AssetFile(address.AbsolutePath, bytes));
             return () => Deliver(bytes, make);
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or NotSupportedException

@@ -3,32 +3,31 @@ using NVorbis;
 namespace Kiln;
 
 /// <summary>
-/// A piece of sound. A short Ogg Vorbis clip is decoded once and kept; a long one stays compressed and is streamed
+/// A piece of sound. A short Ogg Vorbis clip is decoded once and kept; a longer one is streamed from its file
 /// each time it plays. Nothing is decoded on the main thread, nor at all without a sound device.
 /// </summary>
 public sealed class AudioClip : Asset
 {
     public const string EXTENSION = ".ogg";
 
-    private const float LONGEST_KEPT_SECONDS = 8f;
+    private const float LONGEST_KEPT_SECONDS = 2f;
+    private const float FULL_SCALE = 32768;
 
-    private readonly byte[] _encoded;
-    private readonly Lazy<float[]> _samples;
+    private readonly AssetFile? _file;
+    private readonly Lazy<short[]> _levels;
 
-    public AudioClip(string argName, byte[] argEncoded, SoundFormat argFormat)
+    /// <param name="argFile">An Ogg Vorbis file.</param>
+    public AudioClip(AssetFile argFile, SoundFormat argFormat)
     {
-        Name = argName;
-        Format = argFormat;
-        _encoded = argEncoded;
-        _samples = new Lazy<float[]>(DecodeAll);
+        (Name, Format, _file) = (argFile.Name, argFormat, argFile);
+        _levels = new Lazy<short[]>(DecodeAll);
     }
 
-    internal AudioClip(string argName, float[] argSamples, SoundFormat argFormat)
+    /// <summary>A clip of samples that are already decoded, as signed 16-bit levels.</summary>
+    public AudioClip(string argName, short[] argLevels, SoundFormat argFormat)
     {
-        Name = argName;
-        Format = argFormat;
-        _encoded = [];
-        _samples = new Lazy<float[]>(argSamples);
+        (Name, Format) = (argName, argFormat);
+        _levels = new Lazy<short[]>(argLevels);
     }
 
     public SoundFormat Format { get; }
@@ -36,7 +35,7 @@ public sealed class AudioClip : Asset
     /// <summary>The length in seconds.</summary>
     public float Length => Format.Seconds;
 
-    public bool IsStreamed => _encoded.Length > 0 && Length > LONGEST_KEPT_SECONDS;
+    public bool IsStreamed => _file is not null && Length > LONGEST_KEPT_SECONDS;
 
     /// <summary>Whether <see cref="LoadData"/> has been called, so that the samples are decoded or on their way.</summary>
     public bool IsDataRequested { get; private set; }
@@ -52,37 +51,43 @@ public sealed class AudioClip : Asset
     }
 
     /// <summary>Starts a reading of the samples from the beginning. Any thread may call this; it can take a while.</summary>
-    public ISampleReader OpenSamples() => IsStreamed ? new StreamedSamples(_encoded) : new KeptSamples(_samples.Value);
+    public ISampleReader OpenSamples() => IsStreamed ? new StreamedSamples(_file!) : new KeptSamples(_levels.Value);
 
     internal static Func<Asset> Read(AssetFile argFile)
     {
-        var encoded = argFile.ReadBytes();
-        var format = SoundFormat.Of(encoded);
-        return () => new AudioClip(argFile.Name, encoded, format);
+        var format = SoundFormat.Of(argFile);
+        return () => new AudioClip(argFile, format);
     }
 
-    private float[] DecodeAll()
+    private short[] DecodeAll()
     {
-        using var reader = new StreamedSamples(_encoded);
-        var samples = new float[Format.Frames * Format.Channels];
+        using var reader = new StreamedSamples(_file!);
+        var levels = new short[Format.Frames * Format.Channels];
+        Span<float> samples = stackalloc float[2048];
         int filled = 0, count;
-        while (filled < samples.Length && (count = reader.Read(samples.AsSpan(filled))) > 0)
+        while (filled < levels.Length && (count = reader.Read(samples[..Math.Min(samples.Length, levels.Length - filled)])) > 0)
         {
-            filled += count;
+            foreach (var sample in samples[..count])
+            {
+                levels[filled++] = (short)Math.Clamp(MathF.Round(sample * FULL_SCALE), short.MinValue, short.MaxValue);
+            }
         }
 
-        return samples;
+        return levels;
     }
 
-    private sealed class KeptSamples(float[] argSamples) : ISampleReader
+    private sealed class KeptSamples(short[] argLevels) : ISampleReader
     {
         private int _position;
 
         public int Read(Span<float> argBuffer)
         {
-            var count = Math.Min(argBuffer.Length, argSamples.Length - _position);
-            argSamples.AsSpan(_position, count).CopyTo(argBuffer);
-            _position += count;
+            var count = Math.Min(argBuffer.Length, argLevels.Length - _position);
+            foreach (ref var sample in argBuffer[..count])
+            {
+                sample = argLevels[_position++] / FULL_SCALE;
+            }
+
             return count;
         }
 
@@ -92,9 +97,9 @@ public sealed class AudioClip : Asset
     }
 
     // There is no seeking here on purpose: the decoder can hang or give wrong samples when it seeks.
-    private sealed class StreamedSamples(byte[] argEncoded) : ISampleReader
+    private sealed class StreamedSamples(AssetFile argFile) : ISampleReader
     {
-        private readonly VorbisReader _decoder = new(new MemoryStream(argEncoded), closeOnDispose: true);
+        private readonly VorbisReader _decoder = new(argFile.Open(), closeOnDispose: true);
 
         public int Read(Span<float> argBuffer) => _decoder.ReadSamples(argBuffer);
 

@@ -15,48 +15,46 @@ public readonly record struct SoundFormat(int Channels, int SampleRate, long Fra
     /// Reads the format of an Ogg Vorbis file from its first packet and its last page, which costs microseconds
     /// where setting up a decoder costs milliseconds.
     /// </summary>
-    /// <exception cref="InvalidDataException">The bytes are not a whole Ogg Vorbis file.</exception>
-    public static SoundFormat Of(ReadOnlySpan<byte> argFile)
+    /// <exception cref="InvalidDataException">It is not a whole Ogg Vorbis file.</exception>
+    public static SoundFormat Of(AssetFile argFile)
     {
-        var first = BodyOfPage(ref argFile, out var frames);
-        if (first.Length < IDENTIFICATION_LENGTH || !first.StartsWith("\u0001vorbis"u8))
+        using var file = argFile.Open();
+        var (pageEnd, frames) = ReadPageHeader(file);
+        Span<byte> first = stackalloc byte[IDENTIFICATION_LENGTH];
+        if (!Take(file, first).StartsWith("\u0001vorbis"u8))
         {
             throw NotVorbis();
         }
 
-        while (!argFile.IsEmpty)
+        for (var length = file.Length; pageEnd != length;)
         {
-            BodyOfPage(ref argFile, out frames);
+            file.Position = pageEnd;
+            (pageEnd, frames) = ReadPageHeader(file);
         }
 
         var format = new SoundFormat(first[11], BinaryPrimitives.ReadInt32LittleEndian(first[12..]), frames);
         return format is { Channels: > 0, SampleRate: > 0, Frames: > 0 } ? format : throw NotVorbis();
     }
 
-    private static ReadOnlySpan<byte> BodyOfPage(scoped ref ReadOnlySpan<byte> argRest, out long argFramesSoFar)
+    private static (long End, long FramesSoFar) ReadPageHeader(Stream argFile)
     {
-        var header = Take(ref argRest, PAGE_HEADER_LENGTH);
+        var header = Take(argFile, stackalloc byte[PAGE_HEADER_LENGTH]);
         if (!header.StartsWith("OggS"u8))
         {
             throw NotVorbis();
         }
 
-        argFramesSoFar = BinaryPrimitives.ReadInt64LittleEndian(header[POSITION_OFFSET..]);
         var length = 0;
-        foreach (var segment in Take(ref argRest, header[^1]))
+        foreach (var segment in Take(argFile, stackalloc byte[header[^1]]))
         {
             length += segment;
         }
 
-        return Take(ref argRest, length);
+        return (argFile.Position + length, BinaryPrimitives.ReadInt64LittleEndian(header[POSITION_OFFSET..]));
     }
 
-    private static ReadOnlySpan<byte> Take(scoped ref ReadOnlySpan<byte> argRest, int argLength)
-    {
-        var taken = argRest.Length >= argLength ? argRest[..argLength] : throw NotVorbis();
-        argRest = argRest[argLength..];
-        return taken;
-    }
+    private static Span<byte> Take(Stream argFile, Span<byte> argBuffer) =>
+        argFile.ReadAtLeast(argBuffer, argBuffer.Length, throwOnEndOfStream: false) == argBuffer.Length ? argBuffer : throw NotVorbis();
 
     private static InvalidDataException NotVorbis() => new("not a whole Ogg Vorbis file");
 }

@@ -25,7 +25,7 @@ internal static class WaveFile
         }
 
         var format = new SoundFormat(channels, rate, levels.Length / channels);
-        var samples = Array.ConvertAll(levels[..((int)format.Frames * channels)].ToArray(), level => level / 32768f);
+        var samples = levels[..((int)format.Frames * channels)].ToArray();
         return () => new AudioClip(argFile.Name, samples, format);
     }
 

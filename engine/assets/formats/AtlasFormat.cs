@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kiln;
 
-/// <summary>A baked sprite atlas: an index file that lists the sprites, and beside it a PNG for each page.</summary>
+/// <summary>A baked sprite atlas: an index file that lists the sprites, and beside it a texture for each page.</summary>
 public static class AtlasFormat
 {
     public const string EXTENSION = ".atlas";
@@ -27,10 +27,10 @@ public static class AtlasFormat
         using var reader = argFile.OpenBinary();
         var pageCount = reader.ReadInt32();
         var entries = Enumerable.Range(0, reader.ReadInt32()).Select(_ => ReadEntry(reader)).ToArray();
-        var images = Enumerable.Range(0, pageCount).Select(page => TextureFormat.Decode(argFile.Other(PageFile(argFile.Name, page)))).ToArray();
+        var pictures = Enumerable.Range(0, pageCount).Select(page => new PictureOnDisk(argFile.Other(PageFile(argFile.Name, page)))).ToArray();
         return () =>
         {
-            var pages = Array.ConvertAll(images, image => new Texture(image) { Name = argFile.Name });
+            var pages = Array.ConvertAll(pictures, picture => new Texture(picture) { Name = argFile.Name });
             return new SpriteAtlas(argFile.Name, entries.Select(entry => new Sprite(entry.Name, pages[entry.Page], entry.Region, entry.Border)));
         };
     }

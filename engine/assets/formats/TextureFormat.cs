@@ -2,44 +2,55 @@ using SkiaSharp;
 
 namespace Kiln;
 
-/// <summary>Textures are baked as plain PNG files.</summary>
+/// <summary>A texture is baked as a plain PNG file, and a second of half the size for small windows.</summary>
 public static class TextureFormat
 {
     public const string EXTENSION = ".png";
 
-    internal static Func<Asset> Read(AssetFile argFile) => Read(argFile, argIsReadable: true);
+    private static ReadOnlySpan<byte> PngEnding => [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
 
-    internal static Func<Asset> Read(AssetFile argFile, bool argIsReadable)
+    public static string HalfSizeFile(string argFileName) => Path.ChangeExtension(argFileName, ".half" + EXTENSION);
+
+    /// <summary>Reads a baked texture, whose pixels stay in its file until they are drawn.</summary>
+    internal static Func<Texture> Read(AssetFile argFile)
+    {
+        var picture = new PictureOnDisk(argFile);
+        return () => new Texture(picture) { Name = argFile.Name };
+    }
+
+    /// <summary>Decodes a picture of any common format at once.</summary>
+    internal static Func<Asset> ReadDownload(AssetFile argFile, bool argIsReadable)
     {
         var image = Decode(argFile);
         return () => new Texture(image) { Name = argFile.Name, IsReadable = argIsReadable };
     }
 
-    internal static SKImage Decode(AssetFile argFile)
+    /// <summary>Finds the size of a picture, and that a PNG is all there, without decoding it.</summary>
+    internal static SKSizeI Measure(AssetFile argFile)
     {
-        var bytes = argFile.ReadBytes();
-        return PicturesAhead.Take(bytes) ?? TryDecode(bytes) ?? throw new InvalidDataException("not a picture");
+        using var encoded = argFile.ReadData();
+        using var codec = Open(encoded);
+        return codec.EncodedFormat != SKEncodedImageFormat.Png || encoded.Span.EndsWith(PngEnding) ? codec.Info.Size : throw NotAPicture();
     }
 
     /// <summary>Decodes straight into the image's own memory. Skia's shorter ways decode into a cache, and copy from there.</summary>
-    internal static SKImage? TryDecode(ReadOnlySpan<byte> argFile)
+    internal static SKImage Decode(AssetFile argFile)
     {
-        using var encoded = SKData.CreateCopy(argFile);
-        using var codec = argFile.IsEmpty ? null : SKCodec.Create(encoded);
-        if (codec is null)
-        {
-            return null;
-        }
-
+        using var encoded = argFile.ReadData();
+        using var codec = Open(encoded);
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var pixels = new SKBitmap();
         if (!pixels.TryAllocPixels(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha))
             || codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
         {
-            return null;
+            throw NotAPicture();
         }
 
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
     }
+
+    private static SKCodec Open(SKData argEncoded) => (argEncoded.IsEmpty ? null : SKCodec.Create(argEncoded)) ?? throw NotAPicture();
+
+    private static InvalidDataException NotAPicture() => new("not a picture");
 }

@@ -17,7 +17,7 @@ public sealed partial class Painter
 
     internal void BeginSurvey(SKCanvas argCanvas, SKRectI argStage)
     {
-        Begin(argCanvas);
+        Begin(argCanvas, argStage);
         (_batch.Canvas, IsSurveying) = (NOWHERE, true);
         _occlusion.Reset(argStage);
         _unclipped.Clear();
@@ -54,9 +54,14 @@ public sealed partial class Painter
     /// <summary>Surveys a large upright picture, or draws what can be seen of it. Any other is left to the caller.</summary>
     private bool TryCull(Rect argRect, SKRect argUv, in Matrix3x2 argToPixels, SKColor argColor)
     {
+        if (_batch.Brush is not { } brush || argToPixels is not { M12: 0, M21: 0 })
+        {
+            return IsSurveying;
+        }
+
         var (from, to) = CornersOf(argRect, argToPixels);
-        var picture = new UprightQuad(from, to, argUv, _batch.Brush!);
-        if (argToPixels is not { M12: 0, M21: 0 } || !_occlusion.IsLarge(picture.Bounds))
+        var picture = new UprightQuad(from, to, argUv, brush);
+        if (!_occlusion.IsLarge(picture.Bounds))
         {
             return IsSurveying;
         }

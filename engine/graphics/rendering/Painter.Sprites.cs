@@ -89,7 +89,7 @@ public sealed partial class Painter
     {
         var (texture, region) = (argDrawable.Texture!, argDrawable.Region);
         var (width, height) = ((float)texture.Width, (float)texture.Height);
-        _batch.Use(texture.Mips!.BrushFor(_device, argScale));
+        Use(texture.Mips, argScale);
         return new SKRect(region.Left / width, region.Top / height, region.Right / width, region.Bottom / height);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class Painter
     private readonly SKRoundRect _roundedClip = new();
     private Matrix3x2 _toPixels;
     private GRContext? _device;
+    private float _stageScale;
     private bool _isRaster;
 
     internal Painter()
@@ -63,13 +64,13 @@ public sealed partial class Painter
         var (left, bottom) = (argUv.X - MathF.Floor(argUv.X), argUv.Y - MathF.Floor(argUv.Y));
         var (right, top) = (left + argUv.Width, bottom + argUv.Height);
         var scale = PixelScale * Magnification(argRect, argTexture.Size * new Vector2(argUv.Width, argUv.Height));
-        _batch.Use(mips.BrushFor(_device, scale, right is < 0 or > 1, top is < 0 or > 1));
+        Use(mips, scale, right is < 0 or > 1, top is < 0 or > 1);
         AddQuad(argRect, new SKRect(left, 1 - top, right, 1 - bottom), _toPixels, ToSkia(Tint));
     }
 
     public void DrawMesh(Mesh argMesh, Texture? argTexture = null)
     {
-        _batch.Use(argTexture?.Mips?.BrushFor(_device, PixelScale));
+        Use(argTexture?.Mips, PixelScale);
         var (vertices, uvs, colors) = (argMesh.Vertices, argMesh.Uvs, argMesh.Colors);
         foreach (var index in argMesh.Triangles.AsSpan(0, argMesh.Triangles.Length / 3 * 3))
         {
@@ -79,12 +80,12 @@ public sealed partial class Painter
         }
     }
 
-    internal void Begin(SKCanvas argCanvas)
+    internal void Begin(SKCanvas argCanvas, SKRectI argStage)
     {
+        _stageScale = (float)argStage.Width / Stage.WIDTH;
         (_batch.Canvas, _device) = (argCanvas, argCanvas.Context as GRContext);
         _isRaster = _device is null && argCanvas is not SKNoDrawCanvas;
         (IsSurveying, _layer) = (false, 0);
-        MipChain.FreeOrphans();
     }
 
     internal void Aim(in Matrix3x2 argToPixels, Color argTint = default) => (_toPixels, Tint, _layer) = (argToPixels, argTint, _layer + 1);
@@ -122,6 +123,13 @@ public sealed partial class Painter
 
     private static float Magnification(Rect argRect, Vector2 argTexels) =>
         MathF.Max(MathF.Abs(argRect.Width / argTexels.X), MathF.Abs(argRect.Height / argTexels.Y));
+
+    // A survey waits for no picture. It sets them all decoding side by side, for the drawing that follows it.
+    private void Use(MipChain? argMips, float argScale, bool argRepeatsX = false, bool argRepeatsY = false)
+    {
+        var level = argMips?.LevelFor(argScale, _stageScale);
+        _batch.Use(level is null || (IsSurveying && !level.Prepare(_device)) ? null : level.BrushFor(_device, argRepeatsX, argRepeatsY));
+    }
 
     private void AddQuad(Rect argRect, SKRect argUv, in Matrix3x2 argToPixels, SKColor argColor)
     {

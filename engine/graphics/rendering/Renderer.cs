@@ -19,6 +19,7 @@ public static class Renderer
             return;
         }
 
+        TextureMemory.BeginFrame(argCanvas.Context as GRContext, stage.Size);
         argCanvas.Save();
         argCanvas.ResetMatrix();
         StageSurround.Draw(argCanvas, new SKSizeI(argPixelWidth, argPixelHeight), stage);
@@ -67,7 +68,7 @@ public static class Renderer
             DrawEverything(view);
         }
 
-        _painter.Begin(argCanvas);
+        _painter.Begin(argCanvas, argStage);
         DrawEverything(view);
     }
 

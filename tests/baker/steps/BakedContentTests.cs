@@ -22,7 +22,8 @@ public sealed class BakedContentTests : IDisposable
         _bakery.BakeWithoutProblems();
 
         var atlas = Bundle("atlases/mainscene/main_scene_atlas").Load<SpriteAtlas>("FG_UI_Main_Scene_Atlas")!;
-        Assert.Equal(2, atlas.Sprites.DistinctBy(sprite => sprite.Texture).Count());
+        // Each large drawing has a page to itself, and the small ones share one.
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 4], atlas.Sprites.GroupBy(sprite => sprite.Texture).Select(page => page.Count()).Order());
         Assert.All(sides, (side, i) =>
         {
             var sprite = atlas.GetSprite($"square_{i}")!;

@@ -77,5 +77,9 @@ public sealed class SoundDeviceTests
         Assert.Null(capture.Device.Play(new Playback(_short, 0, Loop: false, Volume: 1, Pitch: 1)));
     }
 
-    private static AudioClip Clip(byte[] argFile) => new("tone", argFile, SoundFormat.Of(argFile));
+    private static AudioClip Clip(byte[] argBytes)
+    {
+        var file = new AssetFile("tone.ogg", argBytes);
+        return new AudioClip(file, SoundFormat.Of(file));
+    }
 }

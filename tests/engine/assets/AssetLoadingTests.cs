@@ -35,18 +35,20 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void APictureDecodedAheadServesOneLoadOfTheSameBytes()
+    public void APictureIsReadFromItsFileWhenWantedAndItsHalfSizeCopyMustBeWholeToo()
     {
-        var path = _content["BuiltIn/clue.png"];
-        PicturesAhead.Decode(path);
-        PicturesAhead.Decode(SampleFiles.Write(path, SampleFiles.Png(7, 3)));
-        SampleFiles.Write(_content["BuiltIn/other.png"], SampleFiles.Png(5, 3));
-        Assert.Equal(5, BuiltInAssets.Load<Texture>("other")!.Width);
-
-        var first = BuiltInAssets.Load<Texture>("clue")!;
-        var pixels = first.GetPixels();
-        BuiltInAssets.Unload(first);
+        var file = SampleFiles.Write(_content["BuiltIn/clue.png"], SampleFiles.Png(7, 3));
+        SampleFiles.Write(_content["BuiltIn/clue.half.png"], SampleFiles.Png(4, 2));
+        var clue = BuiltInAssets.Load<Texture>("clue")!;
+        Assert.Equal(new Vector2(7, 3), clue.Size);
+        var pixels = clue.GetPixels();
+        BuiltInAssets.Unload(clue);
         Assert.Equal(pixels, BuiltInAssets.Load<Texture>("clue")!.GetPixels());
+
+        SampleFiles.Write(_content["BuiltIn/torn.png"], File.ReadAllBytes(file));
+        SampleFiles.Write(_content["BuiltIn/torn.half.png"], SampleFiles.Png(4, 2)[..^6]);
+        Assert.Null(BuiltInAssets.Load<Texture>("torn"));
+        _host.Log.Expect("Cannot read torn: not a picture");
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class RendererTests : StageTest
         var bands = Bands(RED, GREEN, BLUE);
         Show(Picture(new Sprite(bands, new Insets(0, 40, 0, 40))).Stretch());
 
-        AssertColumn((30, SKColors.Red), (80, SKColors.Lime), (1840, SKColors.Lime), (1890, SKColors.Blue));
+        // The middle is stretched 46 times, so the last pixels before a border mix in its colour.
+        AssertColumn((30, SKColors.Red), (90, SKColors.Lime), (1830, SKColors.Lime), (1890, SKColors.Blue));
     }
 
     [Fact]

@@ -9,13 +9,13 @@ internal sealed class Recording
 
     private Recording(string argPath)
     {
-        var encoded = File.ReadAllBytes(argPath);
-        Name = Path.GetFileNameWithoutExtension(argPath);
-        Format = SoundFormat.Of(encoded);
+        var file = new AssetFile(Path.GetFileName(argPath), File.ReadAllBytes(argPath));
+        Name = file.Name;
+        Format = SoundFormat.Of(file);
 
         // The room to spare shows up a decoder that gives more than the file declares.
         var samples = new float[(Format.Frames + Format.SampleRate) * Format.Channels];
-        using var reader = new AudioClip(Name, encoded, Format).OpenSamples();
+        using var reader = new AudioClip(file, Format).OpenSamples();
         int filled = 0, count;
         while ((count = reader.Read(samples.AsSpan(filled))) > 0)
         {

@@ -14,6 +14,17 @@ public static class Rasteriser
     public static byte[] ToPng(Drawing argDrawing, BakeCache argCache) =>
         argCache.GetOrMake(["drawing", REVISION, argDrawing.Hash], () => Render(argDrawing));
 
+    /// <summary>The files of a texture: its picture, and the half-size copy.</summary>
+    public static (string Name, byte[] Bytes)[] TextureFiles(string argFileName, byte[] argPng, BakeCache argCache) =>
+        [(argFileName, argPng), (TextureFormat.HalfSizeFile(argFileName), Halve(argPng, argCache))];
+
+    public static byte[] Halve(byte[] argPng, BakeCache argCache) => argCache.GetOrMake(["halved", REVISION, Hashes.Of(argPng)], () =>
+    {
+        using var image = SKImage.FromEncodedData(argPng);
+        var half = new SKSizeI((image.Width + 1) / 2, (image.Height + 1) / 2);
+        return Paint(half.Width, half.Height, canvas => canvas.DrawImage(image, SKRect.Create(half), new SKSamplingOptions(SKFilterMode.Linear)));
+    });
+
     /// <summary>Paints on a transparent picture and encodes it.</summary>
     public static byte[] Paint(int argWidth, int argHeight, Action<SKCanvas> argPaint)
     {

@@ -21,7 +21,7 @@ internal static class SoundStep
     {
         try
         {
-            SoundFormat.Of(argClip.Bytes);
+            SoundFormat.Of(new AssetFile(argClip.Name, argClip.Bytes));
             return argClip.Bytes;
         }
         catch (InvalidDataException exception)

@@ -31,9 +31,18 @@ internal static class TextureStep
     {
         var files = BuiltInDrawings(argContent);
         DrawingNames.Check(files);
-        return files.Select(file => new Recipe(
-            Outputs.BuiltIn(BuiltInPathOf(file) + TextureFormat.EXTENSION), [file], cache => Rasteriser.ToPng(Drawing.Read(file), cache)));
+        return files.SelectMany(file =>
+        {
+            var output = Outputs.BuiltIn(BuiltInPathOf(file) + TextureFormat.EXTENSION);
+            return new Recipe[]
+            {
+                new(output, [file], cache => ToPng(file, cache)),
+                new(TextureFormat.HalfSizeFile(output), [file], cache => Rasteriser.Halve(ToPng(file, cache), cache)),
+            };
+        });
     }
+
+    private static byte[] ToPng(SourceFile argDrawing, BakeCache argCache) => Rasteriser.ToPng(Drawing.Read(argDrawing), argCache);
 
     private static byte[] BakeBundle(string argKind, IReadOnlyList<SourceFile> argFiles, BakeCache argCache)
     {
@@ -43,8 +52,7 @@ internal static class TextureStep
             throw argFiles[0].Error(1, $"{missing}{Drawing.EXTENSION} is missing from this folder");
         }
 
-        return Bundles.Pack(Problems.ConvertAll(
-            argFiles,
-            file => (file.Name + TextureFormat.EXTENSION, Rasteriser.ToPng(Drawing.Read(file), argCache))));
+        var textures = Problems.ConvertAll(argFiles, file => Rasteriser.TextureFiles(file.Name + TextureFormat.EXTENSION, ToPng(file, argCache), argCache));
+        return Bundles.Pack(textures.SelectMany(files => files));
     }
 }

@@ -17,9 +17,14 @@ public sealed class Texture : Asset
 
     /// <summary>Takes ownership of the image.</summary>
     public Texture(SKImage argImage)
+        : this(new PictureInMemory(argImage))
     {
-        (Width, Height) = (argImage.Width, argImage.Height);
-        _mips = new MipChain(this, argImage);
+    }
+
+    internal Texture(IPictureSource argPicture)
+    {
+        (Width, Height) = (argPicture.Size.Width, argPicture.Size.Height);
+        _mips = new MipChain(argPicture);
     }
 
     public int Width { get; private set; }
@@ -79,7 +84,7 @@ public sealed class Texture : Asset
     private void Show(SKImage? argImage)
     {
         _mips?.Dispose();
-        _mips = argImage is null ? null : new MipChain(this, argImage);
+        _mips = argImage is null ? null : new MipChain(new PictureInMemory(argImage));
         Stage.Invalidate();
     }
 
@@ -88,9 +93,10 @@ public sealed class Texture : Asset
     private unsafe Color32[] ReadBack()
     {
         var pixels = new Color32[Width * Height];
+        using var image = _mips?.Source.Produce(0);
         fixed (Color32* first = pixels)
         {
-            _mips?.FullSize.ReadPixels(PixelLayout, (nint)first);
+            image?.ReadPixels(PixelLayout, (nint)first);
         }
 
         FlipRows(pixels);
