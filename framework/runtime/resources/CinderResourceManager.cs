@@ -31,10 +31,11 @@ public partial class CinderResourceManager
     public static string GetPathForEmbeddedResource(string argSourcePath, string argEmbeddedPath) =>
         Path.Combine(Path.ChangeExtension(argSourcePath, null), argEmbeddedPath);
 
+    /// <summary>Frees what nothing refers to any more, and hands the memory that it held back to the system.</summary>
     public static void DoSystemGarbageCollection()
     {
         BuiltInAssets.UnloadUnused();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public override void DoUpdate(CinderTime argDeltaTime)

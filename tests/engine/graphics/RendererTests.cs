@@ -76,6 +76,27 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void APictureFreedToMakeRoomForOthersIsDrawnAgainAsItWas()
+    {
+        // Each fills the stage, and together they hold more than the few screenfuls that are kept.
+        var pictures = Enumerable.Range(0, 6).Select(shade => new Sprite(Texture.FromPixels(
+            1080, 1920, [.. Enumerable.Repeat((Color32)new Color(shade / 5f, 0, 1, 1), 1080 * 1920)]))).ToArray();
+        var shown = Picture(pictures[0]).Stretch();
+        Show(shown);
+        using var first = StagePicture.Take();
+
+        foreach (var picture in pictures[1..].Append(pictures[0]))
+        {
+            shown.Sprite = picture;
+            Host.Step();
+            StagePicture.Take().Dispose();
+        }
+
+        AssertColumn((960, first.At(540, 960)));
+        Assert.Equal(SKColors.Blue, first.At(540, 960));
+    }
+
+    [Fact]
     public void SlicesLeaveNoSeamWhereTheyMeetInTheMiddleOfAPixel()
     {
         var sheet = Texture.FromPixels(1500, 700, [.. Enumerable.Repeat<Color32>(RED, 1500 * 700)]);
