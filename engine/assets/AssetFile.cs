@@ -40,8 +40,16 @@ public sealed class AssetFile
     /// <summary>Reads into memory that is freed when it is disposed, where a large array would wait long for the collector.</summary>
     internal SKData ReadData()
     {
-        var data = SKData.Create(_store.LengthOf(FileName));
-        _store.Read(FileName, data.Span);
-        return data;
+        var data = SKData.Create(_store.LengthOf(FileName)) ?? throw new InvalidDataException($"{FileName} is too large to read");
+        try
+        {
+            _store.Read(FileName, data.Span);
+            return data;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
     }
 }

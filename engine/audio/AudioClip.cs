@@ -99,10 +99,23 @@ public sealed class AudioClip : Asset
     // There is no seeking here on purpose: the decoder can hang or give wrong samples when it seeks.
     private sealed class StreamedSamples(AssetFile argFile) : ISampleReader
     {
-        private readonly VorbisReader _decoder = new(argFile.Open(), closeOnDispose: true);
+        private readonly VorbisReader _decoder = OpenDecoder(argFile.Open());
 
         public int Read(Span<float> argBuffer) => _decoder.ReadSamples(argBuffer);
 
         public void Dispose() => _decoder.Dispose();
+
+        private static VorbisReader OpenDecoder(Stream argFile)
+        {
+            try
+            {
+                return new VorbisReader(argFile, closeOnDispose: true);
+            }
+            catch
+            {
+                argFile.Dispose();
+                throw;
+            }
+        }
     }
 }

@@ -12,8 +12,9 @@ internal sealed class MipChain(IPictureSource argSource) : IDisposable
     // Bilinear sampling skips no texel down to half size; a little beyond is sharper than the next level.
     private const float SHARPEST_SCALE = 0.45f;
 
-    // A stage of about half size has no pixels to show the full-size pictures with, which take four times the memory.
-    private const float LARGEST_HALF_SIZE_STAGE = 0.52f;
+    // A stage of about half size has no pixels to show the full-size pictures with, which take four times the memory,
+    // unless a picture is drawn enlarged.
+    private const float LARGEST_HALF_SIZE_SCALE = 0.52f;
 
     private readonly MipLevel?[] _levels = new MipLevel?[LEVELS];
 
@@ -22,7 +23,7 @@ internal sealed class MipChain(IPictureSource argSource) : IDisposable
     /// <summary>The level for drawing at so many pixels to a texel, on a stage of so many pixels to a unit.</summary>
     public MipLevel LevelFor(float argScale, float argStageScale)
     {
-        var level = argStageScale > LARGEST_HALF_SIZE_STAGE ? 0 : 1;
+        var level = argStageScale <= LARGEST_HALF_SIZE_SCALE && argScale <= LARGEST_HALF_SIZE_SCALE ? 1 : 0;
         while (level < LEVELS - 1 && argScale * (1 << level) < SHARPEST_SCALE)
         {
             level++;

@@ -77,7 +77,13 @@ internal sealed class MipLevel(IPictureSource argSource, int argHalvings)
         {
             return coming.GetAwaiter().GetResult();
         }
-        catch (Exception exception) when (AssetReaders.IsDamage(exception))
+        catch (Exception exception) when (!AssetReaders.IsDamage(exception))
+        {
+            // Counted as held while it was coming, it would be counted again at the next try.
+            TextureMemory.Forget(this);
+            throw;
+        }
+        catch (Exception exception)
         {
             if (!_isDamaged)
             {

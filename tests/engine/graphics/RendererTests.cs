@@ -71,7 +71,7 @@ public sealed class RendererTests : StageTest
         var bands = Bands(RED, GREEN, BLUE);
         Show(Picture(new Sprite(bands, new Insets(0, 40, 0, 40))).Stretch());
 
-        // The middle is stretched 46 times, so the last pixels before a border mix in its colour.
+        // On a stage of half size the borders come from the half-size copy, whose edge pixels mix in the middle's colour.
         AssertColumn((30, SKColors.Red), (90, SKColors.Lime), (1830, SKColors.Lime), (1890, SKColors.Blue));
     }
 
@@ -94,6 +94,21 @@ public sealed class RendererTests : StageTest
 
         AssertColumn((960, first.At(540, 960)));
         Assert.Equal(SKColors.Blue, first.At(540, 960));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, "half-size copy")]
+    [InlineData(100, 100, "full size")]
+    public void ASmallStageDrawsFromTheHalfSizeCopyUnlessThePictureIsEnlarged(int argWidth, int argHeight, string argDrawnFrom)
+    {
+        using var content = new TemporaryFolder();
+        Host.ContentFolder = content.Path;
+        SampleFiles.Write(Path.Combine(content.Path, "BuiltIn", "clue.png"), Png(argWidth, argHeight, SKColors.Red));
+        SampleFiles.Write(Path.Combine(content.Path, "BuiltIn", "clue.half.png"), Png((argWidth + 1) / 2, (argHeight + 1) / 2, SKColors.Lime));
+
+        Show(Picture(new Sprite(BuiltInAssets.Load<Texture>("clue")!)).Stretch());
+
+        AssertColumn((960, argDrawnFrom == "full size" ? SKColors.Red : SKColors.Lime));
     }
 
     [Fact]
@@ -218,6 +233,14 @@ public sealed class RendererTests : StageTest
     private static Texture Plain(Color argColor) => Texture.FromPixels(1, 1, [argColor]);
 
     /// <summary>Stripes 40 pixels high, from the bottom up.</summary>
+    private static byte[] Png(int argWidth, int argHeight, SKColor argColor)
+    {
+        using var bitmap = new SKBitmap(argWidth, argHeight);
+        bitmap.Erase(argColor);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     private static Texture Bands(params Color[] argColors) =>
         Texture.FromPixels(1, 40 * argColors.Length, [.. argColors.SelectMany(color => Enumerable.Repeat((Color32)color, 40))]);
 
