@@ -14,7 +14,11 @@ internal sealed class MipChain(IPictureSource argSource) : IDisposable
 
     // A stage of about half size has no pixels to show the full-size pictures with, which take four times the memory,
     // unless a picture is drawn enlarged.
-    private const float LARGEST_HALF_SIZE_SCALE = 0.52f;
+    private const float LARGEST_HALF_SIZE_STAGE = 0.52f;
+
+    // A button under the pointer swells by up to a tenth, which the half-size copy shows as sharply. To change copies
+    // then would also hold up the frame while a whole atlas page is decoded.
+    private const float LARGEST_HALF_SIZE_SCALE = 0.6f;
 
     private readonly MipLevel?[] _levels = new MipLevel?[LEVELS];
 
@@ -23,7 +27,7 @@ internal sealed class MipChain(IPictureSource argSource) : IDisposable
     /// <summary>The level for drawing at so many pixels to a texel, on a stage of so many pixels to a unit.</summary>
     public MipLevel LevelFor(float argScale, float argStageScale)
     {
-        var level = argStageScale <= LARGEST_HALF_SIZE_SCALE && argScale <= LARGEST_HALF_SIZE_SCALE ? 1 : 0;
+        var level = argStageScale <= LARGEST_HALF_SIZE_STAGE && argScale <= LARGEST_HALF_SIZE_SCALE ? 1 : 0;
         while (level < LEVELS - 1 && argScale * (1 << level) < SHARPEST_SCALE)
         {
             level++;

@@ -98,6 +98,7 @@ public sealed class RendererTests : StageTest
 
     [Theory]
     [InlineData(1080, 1920, "half-size copy")]
+    [InlineData(980, 1746, "half-size copy")] // swollen by a tenth, as a button is under the pointer
     [InlineData(100, 100, "full size")]
     public void ASmallStageDrawsFromTheHalfSizeCopyUnlessThePictureIsEnlarged(int argWidth, int argHeight, string argDrawnFrom)
     {
