@@ -16,8 +16,8 @@ internal sealed class MipChain(IPictureSource argSource) : IDisposable
     // unless a picture is drawn enlarged.
     private const float LARGEST_HALF_SIZE_STAGE = 0.52f;
 
-    // A button under the pointer swells by up to a tenth, which the half-size copy shows as sharply. To change copies
-    // then would also hold up the frame while a whole atlas page is decoded.
+    // A button under the pointer swells by up to a tenth, and the half-size copy shows a picture up to a fifth larger
+    // as sharply. To change copies then would also hold up the frame while a whole atlas page is decoded.
     private const float LARGEST_HALF_SIZE_SCALE = 0.6f;
 
     private readonly MipLevel?[] _levels = new MipLevel?[LEVELS];
