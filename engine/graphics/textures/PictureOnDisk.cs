@@ -14,8 +14,15 @@ internal sealed class PictureOnDisk : IPictureSource
         (_fullSize, Size) = (argFile, TextureFormat.Measure(argFile));
         if (argFile.Other(TextureFormat.HalfSizeFile(argFile.FileName)) is { Exists: true } half)
         {
-            TextureFormat.Measure(half);
-            _halfSize = half;
+            // A copy left from an older picture would be drawn squeezed or stretched. The picture itself can still be halved.
+            if (TextureFormat.Measure(half) == Halving.HalfOf(Size))
+            {
+                _halfSize = half;
+            }
+            else
+            {
+                Log.Warning($"{half.FileName} is not half the size of {argFile.FileName}, which is halved instead");
+            }
         }
     }
 

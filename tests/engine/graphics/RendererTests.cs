@@ -113,6 +113,20 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AHalfSizeCopyThatDoesNotFitItsPictureIsPassedOverAndThePictureHalvedInstead()
+    {
+        using var content = new TemporaryFolder();
+        Host.ContentFolder = content.Path;
+        SampleFiles.Write(Path.Combine(content.Path, "BuiltIn", "clue.png"), Png(1080, 1920, SKColors.Red));
+        SampleFiles.Write(Path.Combine(content.Path, "BuiltIn", "clue.half.png"), Png(270, 480, SKColors.Lime));
+
+        Show(Picture(new Sprite(BuiltInAssets.Load<Texture>("clue")!)).Stretch());
+
+        AssertColumn((960, SKColors.Red));
+        Assert.Contains(Host.Log.Lines, line => line is { Level: LogLevel.Warning, Message: var text } && text.Contains("clue.half.png is not half"));
+    }
+
+    [Fact]
     public void SlicesLeaveNoSeamWhereTheyMeetInTheMiddleOfAPixel()
     {
         var sheet = Texture.FromPixels(1500, 700, [.. Enumerable.Repeat<Color32>(RED, 1500 * 700)]);
