@@ -20,8 +20,9 @@ internal static class DesktopApplication
             window.SetIcon(BuiltInAssets.Load<Texture>(Foxglove.Art.BuiltIn.WindowIcon));
             argLaunch();
             PlayAndSave(new FrameLoop(window, signals));
+            var exitCode = App.ExitCode;
             Engine.Shutdown();
-            return 0;
+            return exitCode;
         }
         catch (StartupException exception)
         {

@@ -31,7 +31,7 @@ internal static unsafe class MessageBox
             if (_isOpen)
             {
                 argLastDeed();
-                ExitBehindBox(0);
+                ExitBehindBox(App.ExitCode);
             }
         }
     }

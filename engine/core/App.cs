@@ -37,8 +37,16 @@ public static class App
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>What the process is to end with: 0, unless it quit because it could not go on.</summary>
+    public static int ExitCode { get; private set; }
+
     /// <summary>Asks the host to end the application after this frame.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    /// <param name="argExitCode">Not 0 where the application quits because it can't go on. A later plain quit keeps it.</param>
+    public static void Quit(int argExitCode = 0)
+    {
+        IsQuitRequested = true;
+        ExitCode = ExitCode != 0 ? ExitCode : argExitCode;
+    }
 
     internal static void RaiseLowMemory() => Engine.RunEach(LowMemory);
 
@@ -47,7 +55,7 @@ public static class App
     internal static void Reset()
     {
         (LowMemory, Quitting, LaunchLink) = (null, null, null);
-        (KeepsScreenAwake, IsPaused, IsFocused, IsQuitRequested) = (false, false, true, false);
+        (KeepsScreenAwake, IsPaused, IsFocused, IsQuitRequested, ExitCode) = (false, false, true, false, 0);
         TargetFrameRate = DEFAULT_FRAME_RATE;
     }
 }

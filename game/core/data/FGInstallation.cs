@@ -10,6 +10,8 @@ internal static class FGInstallation
     private const string DAMAGED_CONTENT_MESSAGE =
         "Some of the game's files are missing or damaged, so it has to close.\nYour progress is safe. Please install the game again.";
 
+    private const int DAMAGED_CONTENT_EXIT_CODE = 1;
+
     /// <summary>Whether the game can start. If it can't, the player has been told.</summary>
     public static bool Verify()
     {
@@ -26,8 +28,10 @@ internal static class FGInstallation
     public static void QuitForMissingContent(string argError)
     {
         CinderLog.LogError(argError);
+
+        // Before the message, so that a quit signalled while it is read ends the same way.
+        App.Quit(DAMAGED_CONTENT_EXIT_CODE);
         Engine.Host.Window.ShowMessage(App.NAME, DAMAGED_CONTENT_MESSAGE);
-        App.Quit();
     }
 
     private static string? FindFault()

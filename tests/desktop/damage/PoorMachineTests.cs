@@ -51,17 +51,27 @@ public sealed class PoorMachineTests : IDisposable
         Assert.Single(game.Errors, line => line.Contains("progress will not be saved"));
     }
 
-    [Fact]
-    public void ASignalBehindTheMessageAboutDamagedFilesSavesAndExitsCleanly()
+    [Theory]
+    [InlineData("read")]
+    [InlineData("signalled")]
+    public void TheMessageAboutDamagedFilesEndsInAFailedExitThatKeepsTheSave(string argEnding)
     {
         using var display = new VirtualDisplay();
         var launches = _saved.Launches;
         using var game = new GameProcess(display, _saved.Home, start => RunACopyWithout("main_scene_atlas", start));
-        WaitForMessageBox(game, display);
+        var message = WaitForMessageBox(game, display);
 
-        game.Process.Send(Signal.Terminate);
+        if (argEnding == "read")
+        {
+            message.Close();
+        }
+        else
+        {
+            // The box holds the main thread, so the signal has to be seen to from another.
+            game.Process.Send(Signal.Terminate);
+        }
 
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(1, game.WaitForExit());
         Assert.Single(game.Errors, line => line.Contains("missing or damaged"));
         Assert.Equal(launches + 1, _saved.Launches);
         _saved.AssertProgressIsKept();

@@ -39,6 +39,7 @@ public sealed class DamagedContentTests
         {
             GoOnUntilItQuits(game);
             Assert.Contains("missing or damaged", Assert.Single(game.Host.Window.Messages));
+            Assert.Equal(1, App.ExitCode);
         }
         else
         {
