@@ -33,19 +33,26 @@ public sealed class ClipSet : Asset
     internal static Func<Asset> Read(AssetFile argFile)
     {
         using var reader = argFile.OpenBinary();
-        var makers = new Dictionary<string, Func<Asset>>();
+        var makers = new Dictionary<string, Func<Asset?>>();
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
             var name = reader.ReadString();
-            makers[name] = AudioClip.Read(argFile.Other(reader.ReadString()));
+            var clip = argFile.Other(reader.ReadString());
+
+            // A damaged clip is silence in its own part, and leaves the others of its set to play.
+            makers[name] = AssetReaders.DecodeSafely(clip.FileName, () => AudioClip.Read(clip))!;
         }
 
         return () =>
         {
-            var clips = makers.ToDictionary(maker => maker.Key, maker => (AudioClip)maker.Value());
-            foreach (var clip in clips.Values)
+            var clips = new Dictionary<string, AudioClip>();
+            foreach (var (name, make) in makers)
             {
-                clip.LoadData();
+                if (make() is AudioClip clip)
+                {
+                    clip.LoadData();
+                    clips[name] = clip;
+                }
             }
 
             return new ClipSet(argFile.Name, clips);

@@ -52,6 +52,27 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedOrMissingClipIsSilenceInItsOwnPartAndTheRestOfItsSetPlays()
+    {
+        SampleFiles.Write(_content["BuiltIn/Sounds/tick.ogg"], SampleFiles.ShortTone);
+        SampleFiles.Write(_content["BuiltIn/Sounds/torn.ogg"], SampleFiles.ShortTone[..^10]);
+        using var set = new MemoryStream();
+        using (var writer = new BinaryWriter(set))
+        {
+            ClipSet.Write(writer, [("Tick", "Sounds/tick.ogg"), ("Torn", "Sounds/torn.ogg"), ("Gone", "Sounds/gone.ogg")]);
+        }
+
+        SampleFiles.Write(_content[$"BuiltIn/{ClipSet.FOLDER}/room{ClipSet.EXTENSION}"], set.ToArray());
+
+        var room = ClipSet.Load("room");
+        Assert.Equal(0.5f, room["Tick"]!.Length, 0.01f);
+        Assert.Equal((null, null), (room["Torn"], room["Gone"]));
+        _host.Log.Expect("Cannot read Sounds/torn.ogg: not a whole Ogg Vorbis file");
+        _host.Log.Expect("Cannot read Sounds/gone.ogg");
+        _host.Log.AssertClean();
+    }
+
+    [Fact]
     public void WhatIsMissingOrOfAnotherTypeIsNullAndWhatIsDamagedIsLoggedToo()
     {
         SampleFiles.Write(_content["BuiltIn/good.png"], SampleFiles.Png(2, 2));
