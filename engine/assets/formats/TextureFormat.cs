@@ -11,6 +11,9 @@ public static class TextureFormat
 
     public static string HalfSizeFile(string argFileName) => Path.ChangeExtension(argFileName, ".half" + EXTENSION);
 
+    /// <summary>The size of the half-size copy: an odd last row or column is kept.</summary>
+    public static SKSizeI HalfSize(SKSizeI argSize) => new((argSize.Width + 1) / 2, (argSize.Height + 1) / 2);
+
     /// <summary>Reads a baked texture, whose pixels stay in its file until they are drawn.</summary>
     internal static Func<Texture> Read(AssetFile argFile)
     {

@@ -7,9 +7,6 @@ internal static class Halving
 {
     private static readonly SKSamplingOptions BILINEAR = new(SKFilterMode.Linear);
 
-    /// <summary>The size of a picture halved: an odd row or column is kept.</summary>
-    public static SKSizeI HalfOf(SKSizeI argSize) => new((argSize.Width + 1) / 2, (argSize.Height + 1) / 2);
-
     /// <summary>Halves an image so many times. The image is used up.</summary>
     public static SKImage Halve(SKImage argImage, int argTimes)
     {
@@ -18,7 +15,7 @@ internal static class Halving
             return argImage;
         }
 
-        var half = HalfOf(new SKSizeI(argImage.Width, argImage.Height));
+        var half = TextureFormat.HalfSize(argImage.Info.Size);
         using var surface = SKSurface.Create(new SKImageInfo(half.Width, half.Height));
         using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawImage(argImage, surface.Canvas.DeviceClipBounds, BILINEAR, copying);

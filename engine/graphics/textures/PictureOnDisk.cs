@@ -15,7 +15,7 @@ internal sealed class PictureOnDisk : IPictureSource
         if (argFile.Other(TextureFormat.HalfSizeFile(argFile.FileName)) is { Exists: true } half)
         {
             // A copy left from an older picture would be drawn squeezed or stretched. The picture itself can still be halved.
-            if (TextureFormat.Measure(half) == Halving.HalfOf(Size))
+            if (TextureFormat.Measure(half) == TextureFormat.HalfSize(Size))
             {
                 _halfSize = half;
             }

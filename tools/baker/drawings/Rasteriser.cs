@@ -21,7 +21,7 @@ public static class Rasteriser
     public static byte[] Halve(byte[] argPng, BakeCache argCache) => argCache.GetOrMake(["halved", REVISION, Hashes.Of(argPng)], () =>
     {
         using var image = SKImage.FromEncodedData(argPng);
-        var half = new SKSizeI((image.Width + 1) / 2, (image.Height + 1) / 2);
+        var half = TextureFormat.HalfSize(image.Info.Size);
         return Paint(half.Width, half.Height, canvas => canvas.DrawImage(image, SKRect.Create(half), new SKSamplingOptions(SKFilterMode.Linear)));
     });
 
