@@ -13,6 +13,5 @@ internal static class HeadStart
         ProfileOptimization.StartProfile("startup.profile");
 
         Task.Run(() => SKFontManager.Default);
-        Task.Run(() => RigJson.Default.RigDefinition);
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quibbleworth;
 
 /// <summary>
@@ -25,7 +23,7 @@ internal sealed class AnalyticsJournal(string argDataFolder, IOptOutPage argOptO
 
         try
         {
-            Append([.. JsonSerializer.SerializeToUtf8Bytes(new { name = argName, parameters = argParameters?.ToDictionary() ?? [] }), LINE_END]);
+            Append([.. Line(argName, argParameters), LINE_END]);
             return AnalyticsResult.Sent;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -39,6 +37,21 @@ internal sealed class AnalyticsJournal(string argDataFolder, IOptOutPage argOptO
             return AnalyticsResult.Refused;
         }
     }
+
+    private static byte[] Line(string argName, IReadOnlyDictionary<string, object>? argParameters) => JsonText.Compose(default, writer =>
+    {
+        writer.WriteStartObject();
+        writer.WriteString("name", argName);
+        writer.WriteStartObject("parameters");
+        foreach (var (key, value) in argParameters ?? new Dictionary<string, object>())
+        {
+            writer.WritePropertyName(key);
+            JsonText.WriteValue(writer, value);
+        }
+
+        writer.WriteEndObject();
+        writer.WriteEndObject();
+    });
 
     private void Append(byte[] argLine)
     {

@@ -111,8 +111,7 @@ internal sealed class ReminderSchedule : INotifier, IDisposable
     {
         try
         {
-            var saved = File.Exists(_path) ? JsonSerializer.Deserialize<Reminder?[]>(File.ReadAllBytes(_path)) : null;
-            return saved?.OfType<Reminder>().Where(reminder => reminder is { Title: not null, Body: not null }) ?? [];
+            return File.Exists(_path) ? ReminderJson.Read(File.ReadAllBytes(_path)) : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -125,7 +124,7 @@ internal sealed class ReminderSchedule : INotifier, IDisposable
     {
         try
         {
-            File.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(_reminders.Values));
+            File.WriteAllBytes(_path, ReminderJson.Write(_reminders.Values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -8,7 +8,7 @@ namespace Kiln;
 /// </summary>
 internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 {
-    private static readonly JsonSerializerOptions INDENTED = new() { WriteIndented = true };
+    private static readonly JsonWriterOptions INDENTED = new() { Indented = true };
 
     private readonly string _current = Path.Combine(argFolder, "preferences.json");
     private readonly string _previous = Path.Combine(argFolder, "preferences.previous.json");
@@ -32,7 +32,17 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
     public bool Save(Dictionary<string, object> argValues) => Attempt("save", () =>
     {
-        var contents = JsonSerializer.SerializeToUtf8Bytes(argValues, INDENTED);
+        var contents = JsonText.Compose(INDENTED, writer =>
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in argValues)
+            {
+                writer.WritePropertyName(key);
+                JsonText.WriteValue(writer, value);
+            }
+
+            writer.WriteEndObject();
+        });
         SetDamagedAside();
         Replace(_previous, _lastGood ?? contents);
         Replace(_current, contents);

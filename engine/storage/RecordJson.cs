@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -13,18 +12,10 @@ namespace Kiln;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions OPTIONS = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions OPTIONS = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, MaxDepth = 32 };
 
-    public static string ToJson(object argRecord)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = OPTIONS.Encoder, MaxDepth = 32 }))
-        {
-            Write(writer, argRecord, argRecord.GetType());
-        }
-
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
-    }
+    public static string ToJson(object argRecord) =>
+        Encoding.UTF8.GetString(JsonText.Compose(OPTIONS, writer => Write(writer, argRecord, argRecord.GetType())));
 
     /// <summary>Gives no record for an empty text or for "null".</summary>
     public static T? FromJson<T>(string? argJson)
@@ -49,9 +40,9 @@ public static class RecordJson
 
     private static void Write(Utf8JsonWriter argWriter, object? argValue, Type argType)
     {
-        if (RecordShape.IsScalar(argType))
+        if (JsonText.IsValue(argType))
         {
-            JsonSerializer.Serialize(argWriter, argValue ?? "", argType, OPTIONS);
+            JsonText.WriteValue(argWriter, argValue ?? "");
         }
         else if (RecordShape.ItemTypeOf(argType) is { } itemType)
         {
@@ -79,9 +70,9 @@ public static class RecordJson
 
     private static object Read(JsonElement argJson, Type argType)
     {
-        if (RecordShape.IsScalar(argType))
+        if (JsonText.IsValue(argType))
         {
-            return argJson.Deserialize(argType, OPTIONS) ?? "";
+            return JsonText.ReadValue(argJson, argType);
         }
 
         if (RecordShape.ItemTypeOf(argType) is not { } itemType)
@@ -89,7 +80,7 @@ public static class RecordJson
             return argJson.ValueKind == JsonValueKind.Null ? RecordShape.Zeroed(argType) : Fill(argJson, RecordShape.Fresh(argType));
         }
 
-        Require(argJson, JsonValueKind.Array);
+        JsonText.Require(argJson, JsonValueKind.Array);
         var items = Array.CreateInstance(itemType, argJson.GetArrayLength());
         foreach (var (index, item) in argJson.EnumerateArray().Index())
         {
@@ -101,23 +92,15 @@ public static class RecordJson
 
     private static object Fill(JsonElement argJson, object argRecord)
     {
-        Require(argJson, JsonValueKind.Object);
+        JsonText.Require(argJson, JsonValueKind.Object);
         foreach (var field in RecordShape.FieldsOf(argRecord.GetType()))
         {
-            if (argJson.TryGetProperty(field.Name, out var member) && member.ValueKind != JsonValueKind.Null)
+            if (JsonText.TryGetMember(argJson, field.Name, out var member))
             {
                 field.SetValue(argRecord, Read(member, field.FieldType));
             }
         }
 
         return argRecord;
-    }
-
-    private static void Require(JsonElement argJson, JsonValueKind argKind)
-    {
-        if (argJson.ValueKind != argKind)
-        {
-            throw new JsonException($"Expected {argKind} but found {argJson.ValueKind}.");
-        }
     }
 }

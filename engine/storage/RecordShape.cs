@@ -22,8 +22,6 @@ internal static class RecordShape
     public static Type? ItemTypeOf(Type argType) =>
         argType.IsGenericType && argType.GetGenericTypeDefinition() == typeof(List<>) ? argType.GenericTypeArguments[0] : argType.GetElementType();
 
-    public static bool IsScalar(Type argType) => argType.IsPrimitive || argType.IsEnum || argType == typeof(string);
-
     /// <summary>A record with every field zero; no constructor runs.</summary>
     public static object Zeroed(Type argType) => RuntimeHelpers.GetUninitializedObject(argType);
 

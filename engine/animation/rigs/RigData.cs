@@ -31,7 +31,7 @@ public sealed class RigData(RigDefinition argDefinition, SpriteAtlas argAtlas) :
     {
         try
         {
-            return JsonSerializer.Deserialize(argFile.ReadBytes(), RigJson.Default.RigDefinition) ?? throw new JsonException();
+            return RigFormat.Read(argFile.ReadBytes());
         }
         catch (JsonException exception)
         {

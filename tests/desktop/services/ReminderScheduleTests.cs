@@ -41,6 +41,18 @@ public sealed class ReminderScheduleTests : IDisposable
         Assert.Equal([2], _shown);
     }
 
+    [Fact]
+    public void EveryMemberOfAReminderIsStored()
+    {
+        var reminder = new Reminder(7, "Ç'est «prêt»", "Body", 1_800_000_000_000)
+        {
+            RepeatMilliseconds = 86_400_000, Channel = "daily", ChannelDescription = "Daily puzzles", ActionTitle = "Play", Icon = "icon",
+            LargeIcon = "large", ColorArgb = -16776961, IsColored = true, Badge = 2, Payload = "quibbleworth://daily",
+        };
+
+        Assert.Equal([reminder, reminder with { Channel = null }], ReminderJson.Read(ReminderJson.Write([reminder, reminder with { Channel = null }])));
+    }
+
     [Theory]
     [InlineData("[{\"Id\":1,")]
     [InlineData("[null,{}]")]

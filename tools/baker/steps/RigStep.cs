@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quibbleworth.Baker;
 
 /// <summary>Bakes each ".rig" of "art/characters", with its drawing and the moves it includes, into a bundle of the same name.</summary>
@@ -27,7 +25,7 @@ public static class RigStep
             [.. figure.Bones], figure.Slots, [.. parts.Select(part => part.Part)], animations, argScript.Sets, argScript.Density, argScript.IsCutOff);
         return Bundles.Pack(
         [
-            (TEMPLATE_NAME + RigData.EXTENSION, JsonSerializer.SerializeToUtf8Bytes(definition, RigJson.Default.RigDefinition)),
+            (TEMPLATE_NAME + RigData.EXTENSION, RigFormat.Write(definition)),
             .. AtlasPacker.Pack(RigData.ATLAS_NAME, parts.Select(part => part.Drawing), argCache),
         ]);
     }
