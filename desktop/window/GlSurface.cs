@@ -12,6 +12,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     // For Skia's own glyphs, masks and buffers. By default it would also hoard 256 MB of the textures that we have freed.
     private const long CACHE_BYTES = 12 * 1024 * 1024;
+
+    // Skia keeps glyphs in the pages of an atlas, and by default its first page alone takes 4 MB. This makes a page of
+    // 1024 by 1024, which holds about a thousand glyphs of body text, and Skia adds up to three more when a screen needs them.
+    private const int GLYPH_ATLAS_BYTES = 1024 * 1024;
     private const uint GL_VENDOR = 0x1F00;
     private const uint GL_RENDERER = 0x1F01;
     private const uint GL_VERSION = 0x1F02;
@@ -51,7 +55,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // Under X11 the loader hands out a stub for any name at all, and Skia would crash calling the EGL ones.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GLYPH_ATLAS_BYTES }) is { } skia)
         {
             return new GlSurface(argWindow, gl, skia);
         }
