@@ -46,8 +46,16 @@ public sealed class ReminderScheduleTests : IDisposable
     {
         var reminder = new Reminder(7, "Ç'est «prêt»", "Body", 1_800_000_000_000)
         {
-            RepeatMilliseconds = 86_400_000, Channel = "daily", ChannelDescription = "Daily puzzles", ActionTitle = "Play", Icon = "icon",
-            LargeIcon = "large", ColorArgb = -16776961, IsColored = true, Badge = 2, Payload = "quibbleworth://daily",
+            RepeatMilliseconds = 86_400_000,
+            Channel = "daily",
+            ChannelDescription = "Daily puzzles",
+            ActionTitle = "Play",
+            Icon = "icon",
+            LargeIcon = "large",
+            ColorArgb = -16776961,
+            IsColored = true,
+            Badge = 2,
+            Payload = "quibbleworth://daily",
         };
 
         Assert.Equal([reminder, reminder with { Channel = null }], ReminderJson.Read(ReminderJson.Write([reminder, reminder with { Channel = null }])));
