@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Kiln;
@@ -64,8 +66,16 @@ public static class RigFormat
     /// <exception cref="JsonException">The text is no rig, or lacks a member of one.</exception>
     public static RigDefinition Read(byte[] argJson)
     {
-        using var document = JsonDocument.Parse(argJson);
-        var rig = document.RootElement;
+        // A document would rent its index from the shared pool, and figures are read on any thread of the pool, each
+        // of which would then keep one.
+        var reader = new Utf8JsonReader(argJson);
+        reader.Read();
+        var rig = ReadTree(ref reader);
+        if (reader.Read())
+        {
+            throw new JsonException("The rig is followed by more.");
+        }
+
         return new RigDefinition(
             Array(rig, nameof(RigDefinition.Bones), bone => new RigBone(
                 Text(bone, nameof(RigBone.Name)), Number<int>(bone, nameof(RigBone.Parent)), Point(bone, nameof(RigBone.Pivot)))),
@@ -90,7 +100,7 @@ public static class RigFormat
             Array(rig, nameof(RigDefinition.Sets), set => new RigSet(
                 Text(set, nameof(RigSet.Name)), Array(set, nameof(RigSet.Animations), ReadText))),
             Number<float>(rig, nameof(RigDefinition.Density)),
-            (bool)JsonText.ReadValue(Member(rig, nameof(RigDefinition.IsCutOff)), typeof(bool)));
+            Member(rig, nameof(RigDefinition.IsCutOff)) as bool? ?? throw Mismatch(nameof(RigDefinition.IsCutOff)));
     }
 
     private static void WriteArray<T>(Utf8JsonWriter argWriter, string argName, T[] argItems, Action<T> argWriteMembers)
@@ -124,33 +134,67 @@ public static class RigFormat
         argWriter.WriteEndObject();
     }
 
-    private static JsonElement Member(JsonElement argJson, string argName)
+    // Objects as dictionaries, arrays as lists, and numbers as their digits until their type is known.
+    private static object? ReadTree(ref Utf8JsonReader argReader)
     {
-        JsonText.Require(argJson, JsonValueKind.Object);
-        return argJson.TryGetProperty(argName, out var member) ? member : throw new JsonException($"The member \"{argName}\" is missing.");
+        switch (argReader.TokenType)
+        {
+            case JsonTokenType.StartObject:
+                var members = new Dictionary<string, object?>();
+                while (argReader.Read() && argReader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var name = argReader.GetString()!;
+                    argReader.Read();
+                    members[name] = ReadTree(ref argReader);
+                }
+
+                return members;
+            case JsonTokenType.StartArray:
+                var items = new List<object?>();
+                while (argReader.Read() && argReader.TokenType != JsonTokenType.EndArray)
+                {
+                    items.Add(ReadTree(ref argReader));
+                }
+
+                return items;
+            case JsonTokenType.String:
+                return argReader.GetString();
+            case JsonTokenType.Number:
+                return new Digits(Encoding.UTF8.GetString(argReader.ValueSpan));
+            case JsonTokenType.True or JsonTokenType.False:
+                return argReader.GetBoolean();
+            default:
+                return null;
+        }
     }
 
-    private static T[] Array<T>(JsonElement argJson, string argName, Func<JsonElement, T> argRead)
+    private static object? Member(object? argTree, string argName) =>
+        argTree is Dictionary<string, object?> members && members.TryGetValue(argName, out var member) ? member : throw Mismatch(argName);
+
+    private static T[] Array<T>(object? argTree, string argName, Func<object?, T> argRead) =>
+        Member(argTree, argName) is List<object?> items ? [.. items.Select(argRead)] : throw Mismatch(argName);
+
+    private static string ReadText(object? argTree) => argTree as string ?? throw Mismatch("a text");
+
+    private static string Text(object? argTree, string argName) => Member(argTree, argName) as string ?? throw Mismatch(argName);
+
+    private static T Number<T>(object? argTree, string argName)
+        where T : struct
     {
-        var items = Member(argJson, argName);
-        JsonText.Require(items, JsonValueKind.Array);
-        return [.. items.EnumerateArray().Select(argRead)];
+        var digits = (Member(argTree, argName) as Digits ?? throw Mismatch(argName)).Text;
+        object? number = typeof(T) == typeof(float)
+            ? float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var single) && float.IsFinite(single) ? single : null
+            : int.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var integer) ? integer : null;
+        return number is null ? throw Mismatch(argName) : typeof(T).IsEnum ? (T)Enum.ToObject(typeof(T), number) : (T)number;
     }
 
-    private static string ReadText(JsonElement argJson)
+    private static Vector2 Point(object? argTree, string argName)
     {
-        JsonText.Require(argJson, JsonValueKind.String);
-        return argJson.GetString()!;
-    }
-
-    private static string Text(JsonElement argJson, string argName) => ReadText(Member(argJson, argName));
-
-    private static T Number<T>(JsonElement argJson, string argName)
-        where T : struct => (T)JsonText.ReadValue(Member(argJson, argName), typeof(T));
-
-    private static Vector2 Point(JsonElement argJson, string argName)
-    {
-        var point = Member(argJson, argName);
+        var point = Member(argTree, argName);
         return new Vector2(Number<float>(point, nameof(Vector2.X)), Number<float>(point, nameof(Vector2.Y)));
     }
+
+    private static JsonException Mismatch(string argMember) => new($"The rig lacks {argMember}, or holds something else there.");
+
+    private sealed record Digits(string Text);
 }
