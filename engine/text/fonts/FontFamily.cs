@@ -25,9 +25,12 @@ public sealed class FontFamily(params string[] argNames)
     /// </summary>
     public static List<FontFamily> Fallbacks { get; } = [];
 
-    /// <summary>Whether this font, or any that would stand in for it, has the character.</summary>
-    public bool CanDraw(char argCharacter) =>
-        Face(FontWeight.Regular, false)?.Has(argCharacter) == true || FontChooser.Fallback(argCharacter, FontWeight.Regular, false) is not null;
+    /// <summary>
+    /// Whether this font, or any that would stand in for it, has the character. The face of the weight asked is opened
+    /// for it, so ask for one that will be drawn with.
+    /// </summary>
+    public bool CanDraw(char argCharacter, FontWeight argWeight = FontWeight.Regular) =>
+        Face(argWeight, false)?.Has(argCharacter) == true || FontChooser.Fallback(argCharacter, argWeight, false) is not null;
 
     public override string ToString() => string.Join(", ", argNames);
 

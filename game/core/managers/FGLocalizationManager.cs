@@ -15,8 +15,12 @@ public sealed class FGLocalizationManager : CinderLocalizationManager
 
     internal static bool HasEnglish => LoadTable(LANGUAGES[0]) is not null;
 
-    /// <summary>The game brings no Japanese font of its own, so that language depends on the player's.</summary>
-    public static bool HasFontFor(SystemLanguage argLanguage) => argLanguage != SystemLanguage.Japanese || FontFamily.Japanese.CanDraw('あ');
+    /// <summary>
+    /// The game brings no Japanese font of its own, so that language depends on the player's. The face asked is the one
+    /// that buttons are engraved in, so that the list of languages opens no other to show "日本語" in an English game.
+    /// </summary>
+    public static bool HasFontFor(SystemLanguage argLanguage) =>
+        argLanguage != SystemLanguage.Japanese || FontFamily.Japanese.CanDraw('あ', FontWeight.Black);
 
     /// <summary>A language that would be all empty boxes gives way to the default one, until a font is installed.</summary>
     public override SystemLanguage GetValidatedLanguage(SystemLanguage argRequested) =>
