@@ -25,7 +25,10 @@ public static class JsonText
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Writes null, a value of a type that <see cref="IsValue"/> takes, or anything else as its invariant text.</summary>
+    /// <summary>
+    /// Writes null, a value of a type that <see cref="IsValue"/> takes, a date in ISO 8601, or anything else as its
+    /// invariant text.
+    /// </summary>
     /// <exception cref="ArgumentException">A number is not finite, which JSON cannot hold.</exception>
     public static void WriteValue(Utf8JsonWriter argWriter, object? argValue)
     {
@@ -54,6 +57,12 @@ public static class JsonText
                 break;
             case decimal number:
                 argWriter.WriteNumberValue(number);
+                break;
+            case DateTime moment:
+                argWriter.WriteStringValue(moment);
+                break;
+            case DateTimeOffset moment:
+                argWriter.WriteStringValue(moment);
                 break;
             case ulong number:
                 argWriter.WriteNumberValue(number);

@@ -19,7 +19,8 @@ public sealed class JsonTextTests
         { 1.1f, "1.1" },
         { 0.1, "0.1" },
         { 2.50m, "2.50" },
-        { new DateTime(2026, 12, 29, 9, 0, 0), "\"12/29/2026 09:00:00\"" },
+        { new DateTime(2026, 12, 29, 9, 0, 0), "\"2026-12-29T09:00:00\"" },
+        { new Version(1, 2), "\"1.2\"" },
     };
 
     [Theory]
@@ -27,7 +28,7 @@ public sealed class JsonTextTests
     public void ValuesAreWrittenAsTheSerializerWouldHaveWrittenThem(object? argValue, string argExpected)
     {
         Assert.Equal(argExpected, Encoding.UTF8.GetString(JsonText.Compose(default, writer => JsonText.WriteValue(writer, argValue))));
-        if (argValue is not null and not DateTime)
+        if (argValue is not null and not DateTime and not Version)
         {
             Assert.Equal(argValue, JsonText.ReadValue(JsonElement.Parse(argExpected), argValue.GetType()));
         }
