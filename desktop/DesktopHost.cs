@@ -34,6 +34,8 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
 
     public IOutsideServices Services => _services;
 
+    public void ReturnFreeMemory() => NativeHeap.ReturnFreePages();
+
     public void Dispose()
     {
         _services.Dispose();

@@ -19,4 +19,13 @@ internal static unsafe class NativeHeap
             ((delegate* unmanaged<int, int, int>)setOption)(MMAP_THRESHOLD_OPTION, LARGE_BLOCK_BYTES);
         }
     }
+
+    /// <summary>Gives back the pages that lie free in the heap. The GNU library otherwise keeps all but the topmost.</summary>
+    public static void ReturnFreePages()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
 }

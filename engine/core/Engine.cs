@@ -54,6 +54,7 @@ public static class Engine
         ComponentSchedule.DropDisabled();
         Run(UiLoop.EndFrame);
         RunEach(AfterFrame);
+        MemoryReturn.EndFrame();
     }
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>

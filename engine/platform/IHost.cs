@@ -29,4 +29,7 @@ public interface IHost
     IRemoteSettings RemoteSettings { get; }
 
     IOutsideServices Services { get; }
+
+    /// <summary>Gives the system back whatever the native allocator holds free. The collector has just done so with its own.</summary>
+    void ReturnFreeMemory();
 }

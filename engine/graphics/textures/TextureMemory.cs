@@ -39,6 +39,7 @@ internal static class TextureMemory
 
     public static void Admit(MipLevel argLevel)
     {
+        MemoryReturn.NoteArrival();
         _held.Add(argLevel);
         Bytes += argLevel.Bytes;
         MakeRoom();

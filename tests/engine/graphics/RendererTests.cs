@@ -96,6 +96,27 @@ public sealed class RendererTests : StageTest
         Assert.Equal(SKColors.Blue, first.At(540, 960));
     }
 
+    [Fact]
+    public void MemoryIsGivenBackOnceHalfASecondPassesWithoutANewPicture()
+    {
+        var shown = Picture(new Sprite(Plain(RED))).Sized(400);
+        Show(shown);
+        Host.Advance(1);
+        Assert.Equal(0, Host.MemoryReturns);
+
+        StagePicture.Take().Dispose();
+        Host.Advance(0.3f);
+        shown.Sprite = new Sprite(Plain(BLUE));
+        StagePicture.Take().Dispose();
+        Host.Advance(0.4f);
+        Assert.Equal(0, Host.MemoryReturns);
+
+        Host.Advance(0.2f);
+        StagePicture.Take().Dispose();
+        Host.Advance(2);
+        Assert.Equal(1, Host.MemoryReturns);
+    }
+
     [Theory]
     [InlineData(1080, 1920, "half-size copy")]
     [InlineData(980, 1746, "half-size copy")] // swollen by a tenth, as a button is under the pointer

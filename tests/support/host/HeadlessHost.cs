@@ -54,6 +54,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>How many times the engine has given memory back.</summary>
+    public int MemoryReturns { get; private set; }
+
     ISoundOutput IHost.Sound => Sound;
 
     TimeProvider IHost.Time => Time;
@@ -67,6 +70,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     ILinkOpener IHost.Links => Links;
 
     IRemoteSettings IHost.RemoteSettings => RemoteSettings;
+
+    public void ReturnFreeMemory() => MemoryReturns++;
 
     public void Step(int argFrames = 1)
     {
