@@ -7,13 +7,17 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a rectangle, its borders keeping their size.</summary>
     public void DrawSprite(Sprite argSprite, Rect argRect) => DrawSpritePart(argSprite, argRect, argRect);
 
-    /// <summary>Draws one piece of a larger figure: the whole sprite over a rectangle, moved by a matrix and tinted further.</summary>
-    public void DrawSprite(Sprite argSprite, Rect argRect, in Matrix3x2 argPose, Color argColor)
+    /// <summary>
+    /// Draws one piece of a larger figure: the whole sprite over a rectangle, moved by a matrix and tinted further. The
+    /// copy of its picture suits the size that the matrix gives it times <paramref name="argDetail"/>, which a figure that
+    /// swells as it fades may make less than one.
+    /// </summary>
+    public void DrawSprite(Sprite argSprite, Rect argRect, in Matrix3x2 argPose, Color argColor, float argDetail = 1)
     {
         if (argSprite.Drawable is { } sprite)
         {
             var toPixels = argPose * _toPixels;
-            var uv = Use(sprite, ScaleOf(toPixels) * Magnification(argRect, sprite.Size));
+            var uv = Use(sprite, ScaleOf(toPixels) * Magnification(argRect, sprite.Size) * argDetail);
             AddQuad(argRect, uv, toPixels, ToSkia(argColor * Tint));
         }
     }

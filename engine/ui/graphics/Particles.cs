@@ -114,11 +114,16 @@ public sealed class Particles : Graphic
         foreach (var particle in _alive)
         {
             var life = particle.Age / particle.Lifetime;
-            var pose = Matrix3x2.CreateScale(particle.Size * Scalar.Lerp(1, Growth, life))
+            var growth = Scalar.Lerp(1, Growth, life);
+            var pose = Matrix3x2.CreateScale(particle.Size * growth)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position);
             var alpha = MathF.Min(life < FadeIn ? life / FadeIn : 1, 2 * (1 - life));
-            argPainter.DrawSprite(sprite, new Rect(-0.5f, -height / 2, 1, height), pose, Color.White.WithAlpha(alpha));
+
+            // One that swells is fading and soft, and keeps the copy that its size at birth called for: a sharper one
+            // would have a whole page of pictures read at full size for its last few frames.
+            var detail = 1 / MathF.Max(1, growth);
+            argPainter.DrawSprite(sprite, new Rect(-0.5f, -height / 2, 1, height), pose, Color.White.WithAlpha(alpha), detail);
         }
     }
 
