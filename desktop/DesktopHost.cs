@@ -34,7 +34,11 @@ internal sealed class DesktopHost(GameWindow argWindow, string argDataFolder) : 
 
     public IOutsideServices Services => _services;
 
-    public void ReturnFreeMemory() => NativeHeap.ReturnFreePages();
+    public void ReturnFreeMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
+    }
 
     public void Dispose()
     {

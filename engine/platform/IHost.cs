@@ -30,6 +30,6 @@ public interface IHost
 
     IOutsideServices Services { get; }
 
-    /// <summary>Gives the system back whatever the native allocator holds free. The collector has just done so with its own.</summary>
+    /// <summary>Compacts the managed heap, and gives the system back whatever the collector and the native allocator hold free.</summary>
     void ReturnFreeMemory();
 }

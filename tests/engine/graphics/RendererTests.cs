@@ -97,7 +97,7 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
-    public void MemoryIsGivenBackOnceHalfASecondPassesWithoutANewPicture()
+    public void MemoryIsGivenBackAsTheFirstNewPictureArrivesAndHalfASecondAfterTheLast()
     {
         var shown = Picture(new Sprite(Plain(RED))).Sized(400);
         Show(shown);
@@ -106,15 +106,26 @@ public sealed class RendererTests : StageTest
 
         StagePicture.Take().Dispose();
         Host.Advance(0.3f);
+        Assert.Equal(1, Host.MemoryReturns);
+
+        // A picture that follows closely is part of the same arrival, and puts off the return that ends it.
         shown.Sprite = new Sprite(Plain(BLUE));
         StagePicture.Take().Dispose();
         Host.Advance(0.4f);
-        Assert.Equal(0, Host.MemoryReturns);
+        Assert.Equal(1, Host.MemoryReturns);
 
         Host.Advance(0.2f);
+        Assert.Equal(2, Host.MemoryReturns);
+
+        // Drawing what is held already brings nothing new.
         StagePicture.Take().Dispose();
         Host.Advance(2);
-        Assert.Equal(1, Host.MemoryReturns);
+        Assert.Equal(2, Host.MemoryReturns);
+
+        shown.Sprite = new Sprite(Plain(GREEN));
+        StagePicture.Take().Dispose();
+        Host.Advance(0.1f);
+        Assert.Equal(3, Host.MemoryReturns);
     }
 
     [Theory]
@@ -131,6 +142,26 @@ public sealed class RendererTests : StageTest
         Show(Picture(new Sprite(BuiltInAssets.Load<Texture>("clue")!)).Stretch());
 
         AssertColumn((960, argDrawnFrom == "full size" ? SKColors.Red : SKColors.Lime));
+    }
+
+    [Fact]
+    public void APuffThatSwellsKeepsTheCopyThatItsSizeAtBirthCalledFor()
+    {
+        using var content = new TemporaryFolder();
+        Host.ContentFolder = content.Path;
+        SampleFiles.Write(Path.Combine(content.Path, "BuiltIn", "puff.png"), Png(200, 200, SKColors.Red));
+        SampleFiles.Write(Path.Combine(content.Path, "BuiltIn", "puff.half.png"), Png(100, 100, SKColors.Lime));
+        var steam = Ui.Make<Particles>().Set(puff =>
+            (puff.Sprite, puff.Burst, puff.Size, puff.Lifetime, puff.Growth) = (new Sprite(BuiltInAssets.Load<Texture>("puff")!), 1, (200, 200), (2, 2), 3));
+        Show(steam.Sized(10));
+
+        // By now it is more than twice the size that it was born at, and drawn larger than its picture.
+        steam.Play();
+        Player.Wait(1.2f);
+
+        using var picture = StagePicture.Take();
+        var middle = picture.At(540, 960);
+        Assert.True(middle.Green > 150 && middle.Red < 50, $"drawn as {middle}");
     }
 
     [Fact]
