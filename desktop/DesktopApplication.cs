@@ -5,7 +5,7 @@ internal static class DesktopApplication
 {
     public static int Run(string? argLaunchLink, Action argLaunch)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Configure();
         try
         {
             using var signals = new QuitSignals();
