@@ -10,6 +10,7 @@ public static class AssetReaders
         [StringTable.EXTENSION] = StringTable.Read,
         [ClipSet.EXTENSION] = ClipSet.Read,
         [AudioClip.EXTENSION] = AudioClip.Read,
+        [WaveFile.EXTENSION] = WaveFile.Read,
         [".json"] = TextAsset.Read,
         [".txt"] = TextAsset.Read,
     };

@@ -3,14 +3,16 @@ using NVorbis;
 namespace Kiln;
 
 /// <summary>
-/// A piece of sound. A short Ogg Vorbis clip is decoded once and kept; a longer one is streamed from its file
-/// each time it plays. Nothing is decoded on the main thread, nor at all without a sound device.
+/// A piece of sound. A short clip is kept whole: baked ones come as plain samples, and a short Ogg Vorbis file is decoded
+/// once. A longer one is streamed from its file each time it plays. Nothing is decoded on the main thread, nor at all
+/// without a sound device.
 /// </summary>
 public sealed class AudioClip : Asset
 {
     public const string EXTENSION = ".ogg";
 
-    private const float LONGEST_KEPT_SECONDS = 2f;
+    /// <summary>The longest clip that is kept in memory whole; one that is longer is streamed from its file.</summary>
+    public const float LONGEST_KEPT_SECONDS = 2f;
     private const float FULL_SCALE = 32768;
 
     private readonly AssetFile? _file;
@@ -36,6 +38,9 @@ public sealed class AudioClip : Asset
     public float Length => Format.Seconds;
 
     public bool IsStreamed => _file is not null && Length > LONGEST_KEPT_SECONDS;
+
+    /// <summary>Every sample, as signed 16-bit levels. Those of an Ogg Vorbis file are decoded when first asked for.</summary>
+    public ReadOnlySpan<short> Levels => _levels.Value;
 
     /// <summary>Whether <see cref="LoadData"/> has been called, so that the samples are decoded or on their way.</summary>
     public bool IsDataRequested { get; private set; }

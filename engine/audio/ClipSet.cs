@@ -40,7 +40,7 @@ public sealed class ClipSet : Asset
             var clip = argFile.Other(reader.ReadString());
 
             // A damaged clip is silence in its own part, and leaves the others of its set to play.
-            makers[name] = AssetReaders.DecodeSafely(clip.FileName, () => AudioClip.Read(clip))!;
+            makers[name] = AssetReaders.DecodeSafely(clip.FileName, () => AssetReaders.Decode(clip))!;
         }
 
         return () =>

@@ -2,17 +2,43 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>Reads a wave file of 16-bit samples. Baked sound is never in this form, but a download may be.</summary>
-internal static class WaveFile
+/// <summary>
+/// A wave file of 16-bit samples. Short clips are baked in this form, so that nothing need be decoded to play them, and a
+/// download may come in it too.
+/// </summary>
+public static class WaveFile
 {
+    public const string EXTENSION = ".wav";
+
     private const int PLAIN_SAMPLES = 1;
     private const int FORMAT_LENGTH = 16;
+    private const short BITS = 16;
 
-    public static Func<Asset> Read(AssetFile argFile)
+    public static void Write(BinaryWriter argWriter, ReadOnlySpan<short> argLevels, SoundFormat argFormat)
+    {
+        var (channels, rate) = ((short)argFormat.Channels, argFormat.SampleRate);
+        var dataLength = argLevels.Length * sizeof(short);
+        argWriter.Write("RIFF"u8);
+        argWriter.Write(4 + (8 + FORMAT_LENGTH) + (8 + dataLength));
+        argWriter.Write("WAVE"u8);
+        argWriter.Write("fmt "u8);
+        argWriter.Write(FORMAT_LENGTH);
+        argWriter.Write((short)PLAIN_SAMPLES);
+        argWriter.Write(channels);
+        argWriter.Write(rate);
+        argWriter.Write(rate * channels * sizeof(short));
+        argWriter.Write((short)(channels * sizeof(short)));
+        argWriter.Write(BITS);
+        argWriter.Write("data"u8);
+        argWriter.Write(dataLength);
+        argWriter.Write(MemoryMarshal.AsBytes(argLevels));
+    }
+
+    internal static Func<Asset> Read(AssetFile argFile)
     {
         var file = argFile.ReadBytes();
         var header = Chunk(file, "fmt "u8);
-        if (header.Length < FORMAT_LENGTH || BitConverter.ToInt16(header) != PLAIN_SAMPLES || BitConverter.ToInt16(header[14..]) != 16)
+        if (header.Length < FORMAT_LENGTH || BitConverter.ToInt16(header) != PLAIN_SAMPLES || BitConverter.ToInt16(header[14..]) != BITS)
         {
             throw NotWave();
         }

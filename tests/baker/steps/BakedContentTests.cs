@@ -85,6 +85,15 @@ public sealed class BakedContentTests : IDisposable
         var set = ClipSet.Load("Parlour");
         Assert.Equal(("tick", 0.5f, false), (set["Voice.Zad"]!.Name, set["Voice.Zad"]!.Length, set["Voice.Zad"]!.IsStreamed));
         Assert.Equal((9f, true), (set["Theme"]!.Length, set["Theme"]!.IsStreamed));
+
+        // The short clip ships as the samples that its file decodes to, and the long one as it is.
+        var tick = new AssetFile("tick.ogg", SampleFiles.ShortTone);
+        Assert.Equal(new AudioClip(tick, SoundFormat.Of(tick)).Levels.ToArray(), set["Voice.Zad"]!.Levels.ToArray());
+        Assert.Equal(
+            (true, false, true),
+            (File.Exists(_bakery.Output("content/BuiltIn/Sounds/effects/tick.wav")),
+                File.Exists(_bakery.Output("content/BuiltIn/Sounds/effects/tick.ogg")),
+                File.Exists(_bakery.Output("content/BuiltIn/Sounds/music/theme.ogg"))));
         Assert.Contains("""VoiceZad = "Voice.Zad";""", File.ReadAllText(_bakery.Output("code/Sounds.g.cs")));
     }
 
