@@ -1,38 +1,13 @@
-using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quibbleworth;
 
 /// <summary>Writes the log to the terminal, without the colour tags that it can't show.</summary>
-internal sealed class ConsoleLog : ILogHandler
+internal sealed partial class ConsoleLog : ILogHandler
 {
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex ColorTag { get; }
+
     public void Write(LogLevel argLevel, string argMessage) =>
-        (argLevel == LogLevel.Info ? Console.Out : Console.Error).WriteLine(WithoutColorTags(argMessage).TrimEnd());
-
-    /// <summary>The message without "&lt;color=…&gt;" and "&lt;/color&gt;", or any other tag whose name begins so.</summary>
-    internal static string WithoutColorTags(string argMessage)
-    {
-        if (!argMessage.Contains("<color", StringComparison.Ordinal) && !argMessage.Contains("</color", StringComparison.Ordinal))
-        {
-            return argMessage;
-        }
-
-        var text = new StringBuilder(argMessage.Length);
-        for (var at = 0; at < argMessage.Length;)
-        {
-            var rest = argMessage.AsSpan(at);
-            var nameAt = rest.StartsWith("</", StringComparison.Ordinal) ? 2 : 1;
-            var close = rest.IndexOf('>');
-            if (rest[0] == '<' && rest[nameAt..].StartsWith("color", StringComparison.Ordinal) && close > 0)
-            {
-                at += close + 1;
-            }
-            else
-            {
-                text.Append(rest[0]);
-                at++;
-            }
-        }
-
-        return text.ToString();
-    }
+        (argLevel == LogLevel.Info ? Console.Out : Console.Error).WriteLine(ColorTag.Replace(argMessage, "").TrimEnd());
 }

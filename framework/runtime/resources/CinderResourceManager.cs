@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
 namespace CinderCore;
 
@@ -13,10 +14,10 @@ public partial class CinderResourceManager
 
     public static readonly CinderLogCategory RESOURCE_MANAGER_LOG_CATEGORY = new("CinderResourceManager");
 
-    /// <summary>Whether the path is a web address, as <see cref="URL_REGEX"/> puts it.</summary>
-    public static bool IsURL([NotNullWhen(true)] string? argResourcePath) =>
-        argResourcePath is not null
-        && (argResourcePath.StartsWith("http://", StringComparison.Ordinal) || argResourcePath.StartsWith("https://", StringComparison.Ordinal));
+    [GeneratedRegex(URL_REGEX)]
+    private static partial Regex WebAddress { get; }
+
+    public static bool IsURL([NotNullWhen(true)] string? argResourcePath) => argResourcePath is not null && WebAddress.IsMatch(argResourcePath);
 
     public static string GetPathForStreamingAssetBundles() =>
         Path.Combine(App.ContentFolder, ASSET_BUNDLE_PATH, CinderBuildConstants.GetStringForBuildTarget());

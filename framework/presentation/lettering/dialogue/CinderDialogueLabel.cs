@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using static CinderCore.DialogueTextEffect;
 
 namespace CinderCore;
@@ -33,16 +34,19 @@ public partial class CinderDialogueLabel : Label
     /// <summary>The effects in the order of their opening tags.</summary>
     public IReadOnlyList<DialogueTextEffect> TextEffects => _textEffects;
 
+    [GeneratedRegex("<([^>]+)>")]
+    private static partial Regex TAG_REGEX { get; }
+
     /// <summary>Replaces the effects with those of the text, and returns it without their tags.</summary>
     public string ProcessText(string argRawText)
     {
         _textEffects.Clear();
         using var output = PooledStringBuilder.Create();
         var copiedUpTo = 0;
-        for (var (start, end) = NextTag(argRawText, 0); end > 0; (start, end) = NextTag(argRawText, end))
+        foreach (Match tag in TAG_REGEX.Matches(argRawText))
         {
-            output.Text.Append(argRawText.AsSpan(copiedUpTo..start));
-            copiedUpTo = TryApplyTag(argRawText[(start + 1)..(end - 1)].Trim().Split(','), output.Text.Length) ? end : start;
+            output.Text.Append(argRawText.AsSpan(copiedUpTo..tag.Index));
+            copiedUpTo = TryApplyTag(tag.Groups[1].Value.Trim().Split(','), output.Text.Length) ? tag.Index + tag.Length : tag.Index;
         }
 
         output.Text.Append(argRawText.AsSpan(copiedUpTo));
@@ -53,27 +57,6 @@ public partial class CinderDialogueLabel : Label
         ForgetPlacement();
         SetDirty();
         return output.ToString();
-    }
-
-    // Where the next "<…>" from a place on starts and ends, with something between its brackets; an end of none once
-    // there is no more.
-    private static (int Start, int End) NextTag(string argText, int argFrom)
-    {
-        for (var open = argText.IndexOf('<', argFrom); open >= 0; open = argText.IndexOf('<', open + 1))
-        {
-            var close = argText.IndexOf('>', open + 1);
-            if (close < 0)
-            {
-                break;
-            }
-
-            if (close > open + 1)
-            {
-                return (open, close + 1);
-            }
-        }
-
-        return default;
     }
 
     public void ApplyEffects()
