@@ -103,29 +103,26 @@ public sealed class RendererTests : StageTest
         Show(shown);
         Host.Advance(1);
         Assert.Equal(0, Host.MemoryReturns);
-
-        StagePicture.Take().Dispose();
-        Host.Advance(0.3f);
-        Assert.Equal(1, Host.MemoryReturns);
+        Assert.Equal(1, ReturnsAfterDrawing(0.3f));
 
         // A picture that follows closely is part of the same arrival, and puts off the return that ends it.
         shown.Sprite = new Sprite(Plain(BLUE));
-        StagePicture.Take().Dispose();
-        Host.Advance(0.4f);
-        Assert.Equal(1, Host.MemoryReturns);
-
+        Assert.Equal(1, ReturnsAfterDrawing(0.4f));
         Host.Advance(0.2f);
         Assert.Equal(2, Host.MemoryReturns);
 
         // Drawing what is held already brings nothing new.
-        StagePicture.Take().Dispose();
-        Host.Advance(2);
-        Assert.Equal(2, Host.MemoryReturns);
+        Assert.Equal(2, ReturnsAfterDrawing(2));
 
         shown.Sprite = new Sprite(Plain(GREEN));
-        StagePicture.Take().Dispose();
-        Host.Advance(0.1f);
-        Assert.Equal(3, Host.MemoryReturns);
+        Assert.Equal(3, ReturnsAfterDrawing(0.1f));
+
+        int ReturnsAfterDrawing(float argSeconds)
+        {
+            StagePicture.Take().Dispose();
+            Host.Advance(argSeconds);
+            return Host.MemoryReturns;
+        }
     }
 
     [Theory]
