@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace CinderCore.Extensions;
@@ -9,8 +8,9 @@ public static class StringExtensions
     public static bool StartsWithIgnoreWhitespace(this string argText, string argPrefix) =>
         argText == argPrefix || argText.AsSpan().TrimStart().StartsWith(argPrefix, StringComparison.Ordinal);
 
+    /// <summary>Capitals follow the rules of the language that the game speaks, as its texts do.</summary>
     public static string UpperCaseFirst(this string? argText) =>
-        string.IsNullOrEmpty(argText) ? string.Empty : char.ToUpper(argText[0], CultureInfo.CurrentCulture) + argText[1..];
+        string.IsNullOrEmpty(argText) ? string.Empty : char.ToUpper(argText[0], CinderPlayerFormat.Culture) + argText[1..];
 
     public static byte[] EncodeToBytes(this string argText) => Encoding.UTF8.GetBytes(argText);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderCore.Logging;
 
 public sealed partial class CinderLog
@@ -36,7 +38,7 @@ public sealed partial class CinderLog
 
         return new CinderLogMessage(
             argCategory,
-            string.Format(DEFAULT_MESSAGE_FORMAT, _cachedPaths[argCategory], argMessage, argStackTrace),
-            string.Format(DEFAULT_FLAVORED_MESSAGE_FORMAT, _cachedFlavoredPaths[argCategory], argCategory.GetCategoryColor(), argMessage, argStackTrace));
+            string.Format(CultureInfo.InvariantCulture, DEFAULT_MESSAGE_FORMAT, _cachedPaths[argCategory], argMessage, argStackTrace),
+            string.Format(CultureInfo.InvariantCulture, DEFAULT_FLAVORED_MESSAGE_FORMAT, _cachedFlavoredPaths[argCategory], argCategory.GetCategoryColor(), argMessage, argStackTrace));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderCore.Logging;
 
 /// <summary>A named, coloured heading for log messages. Categories nest, and switching one off silences all below it.</summary>
@@ -14,7 +16,7 @@ public class CinderLogCategory(
     private readonly CinderLogCategory? _parentCategory = argParent;
     private readonly string _categoryName = argName;
     private readonly string _categoryColor = argColor;
-    private readonly string _flavoredCategoryName = string.Format(DEFAULT_LOG_CATEGORY_FORMAT, argColor, argName);
+    private readonly string _flavoredCategoryName = string.Format(CultureInfo.InvariantCulture, DEFAULT_LOG_CATEGORY_FORMAT, argColor, argName);
     private readonly BitFlag<CategoryOptions> _categoryOptions = new(argOptions);
     private bool _categoryEnabled = argEnabled;
 

@@ -122,7 +122,7 @@ public readonly record struct CinderSystemProfile
     {
         foreach (var (prefix, suffix, value) in argRows)
         {
-            argParameters?.Set(string.Format(prefix, suffix), value);
+            argParameters?.Set(string.Format(CultureInfo.InvariantCulture, prefix, suffix), value);
         }
     }
 }

@@ -32,6 +32,9 @@ public partial class CinderLocalizationManager : Asset, ICinderLocalizationManag
         }
     }
 
+    /// <summary>The manager if one is alive, without loading one: asking what culture to write in loads nothing.</summary>
+    internal static CinderLocalizationManager? LiveInstance => _instance.Exists() ? _instance : null;
+
     /// <summary>The supported languages, of which the first is the default.</summary>
     public IReadOnlyList<CinderLanguageDefinition> LanguageDefinitions { get; init; } =
         [new(SystemLanguage.English, DEFAULT_LOCALIZATION_LANGUAGE_ASSET_PATH + "English")];

@@ -16,6 +16,7 @@ public interface ICinderLocalizationManager : ICinderManager, ICinderResettable
 
     CinderEvent OnLanguageChanged { get; }
 
+    /// <summary>How the loaded language writes numbers and dates, and the device's own way until one is loaded.</summary>
     CultureInfo CurrentCulture { get; }
 
     string this[string argKey] { get; }

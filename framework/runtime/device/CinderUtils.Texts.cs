@@ -34,7 +34,7 @@ public static partial class CinderUtils
     {
         if (argNumber >= 0)
         {
-            argBuilder.Append(argNumber);
+            CinderPlayerFormat.AppendNumber(argBuilder, argNumber);
         }
     }
 
@@ -46,6 +46,5 @@ public static partial class CinderUtils
         AppendPadded(argSeconds % MINUTE, argBuilder.Append(':'));
     }
 
-    private static void AppendPadded(int argNumber, StringBuilder argBuilder) =>
-        argBuilder.Append('0', argNumber < 10 ? 1 : 0).Append(argNumber);
+    private static void AppendPadded(int argNumber, StringBuilder argBuilder) => CinderPlayerFormat.AppendNumber(argBuilder, argNumber, "D2");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderCore.Utils;
 
 /// <summary>Answers about the device and the application. The other files add texts, links and searches.</summary>
@@ -42,7 +44,7 @@ public static partial class CinderUtils
     public static string? GetLaunchData(bool argClearLaunchData) => CinderAndroidUtils.GetIntentData(argClearLaunchData);
 
     public static void TakeScreenShot() =>
-        TakeScreenShot(string.Format(SCREENSHOT_NAME, FormattableString.Invariant($"{Clock.UtcNow:yyyy-MM-dd_HH-mm-ss}")), 1);
+        TakeScreenShot(string.Format(CultureInfo.InvariantCulture, SCREENSHOT_NAME, FormattableString.Invariant($"{Clock.UtcNow:yyyy-MM-dd_HH-mm-ss}")), 1);
 
     /// <summary>Saves a PNG in the data folder. Whatever in the name a file system might refuse or obey becomes a dash.</summary>
     public static void TakeScreenShot(string argScreenShotName, int argSuperSize)

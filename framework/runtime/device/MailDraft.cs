@@ -20,12 +20,12 @@ internal sealed record MailDraft(string Recipient, string Subject, string Body)
         {
             Directory.CreateDirectory(App.DataFolder);
             File.WriteAllText(path, $"To: {Recipient}\nSubject: {Subject}\n\n{Body}\n");
-            return string.Format(Text(UnsentMailNotices.SavedKey, "{1}\n\n{0}"), Recipient, path);
+            return CinderPlayerFormat.Format(Text(UnsentMailNotices.SavedKey, "{1}\n\n{0}"), Recipient, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             CinderLog.LogErrorFormat("Could not save the unsent mail: {0}", exception.Message);
-            return string.Format(Text(UnsentMailNotices.NotSavedKey, "{0}"), Recipient);
+            return CinderPlayerFormat.Format(Text(UnsentMailNotices.NotSavedKey, "{0}"), Recipient);
         }
     }
 

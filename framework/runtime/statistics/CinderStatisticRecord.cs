@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderCore;
 
 /// <summary>One saved statistic: the total, least, greatest or mean of the samples it has been given.</summary>
@@ -48,12 +46,13 @@ public class CinderStatisticRecord : ICinderResettable
         return true;
     }
 
+    /// <summary>The value as the player reads it, in the loaded language's figures.</summary>
     public string PrettyString() => this switch
     {
         { IsValid: false } => INVALID_RECORD_PRETTY_STRING,
         { ValueType: CinderStatisticValueType.Time } => CinderUtils.GetMinutesAndSecondsTimeString(Value),
-        { RecordType: CinderStatisticRecordType.Average } => Value.ToString("N2", CultureInfo.CurrentCulture),
-        _ => RawRecordValue.ToString("N0", CultureInfo.CurrentCulture),
+        { RecordType: CinderStatisticRecordType.Average } => CinderPlayerFormat.Number(Value, "N2"),
+        _ => CinderPlayerFormat.Number(RawRecordValue, "N0"),
     };
 
     public virtual void DoReset()

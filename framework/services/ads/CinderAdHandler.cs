@@ -56,10 +56,10 @@ public abstract class CinderAdHandler<ParamsType> : ICinderUpdateable, ICinderRe
         }
     }
 
-    /// <summary>Fills a format with the last provider and the day on which it served.</summary>
+    /// <summary>Fills a format with the last provider and the day on which it served, as the computer writes dates.</summary>
     protected string DescribeLastAd(string argFormat) => _lastAdProvider is null
-        ? string.Format(argFormat, "-", "-")
-        : string.Format(argFormat, _lastAdProvider.GetProviderInformation(), LastTimeAdShown.ToLongDateString());
+        ? string.Format(DeviceLanguage.Culture, argFormat, "-", "-")
+        : string.Format(DeviceLanguage.Culture, argFormat, _lastAdProvider.GetProviderInformation(), LastTimeAdShown.ToString("D", DeviceLanguage.Culture));
 
     private CinderAdProvider? SearchFrom(int argStart, IReadOnlyList<CinderAdProvider> argProviders)
     {

@@ -56,10 +56,10 @@ public abstract class CinderCustomerServiceDataProvider : Collection<CinderCusto
         {
             Add(new("User Info")
             {
-                { "Install Date", () => data.SessionData.FirstLaunchDate.ToLongDateString() },
+                { "Install Date", () => data.SessionData.FirstLaunchDate.ToString("D", DeviceLanguage.Culture) },
                 { "Install Version", () => data.SessionData.FirstLaunchVersionString },
-                { "Last Launch Date", () => data.SessionData.LastLaunchDate.ToLongDateString() },
-                { "Session Launch Date", () => data.SessionData.SessionLaunchDate.ToLongDateString() },
+                { "Last Launch Date", () => data.SessionData.LastLaunchDate.ToString("D", DeviceLanguage.Culture) },
+                { "Session Launch Date", () => data.SessionData.SessionLaunchDate.ToString("D", DeviceLanguage.Culture) },
                 { "Is New User", () => data.SessionData.IsNewUser },
                 { "Country", CinderUtils.GetCountryCodeFromLocale },
             });

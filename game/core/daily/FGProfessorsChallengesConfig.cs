@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Foxglove;
 
 /// <summary>The puzzle behind each weekday's challenge, and the rule that makes a date's own puzzle of it.</summary>
@@ -20,7 +18,7 @@ public sealed class FGProfessorsChallengesConfig : Asset
         var draws = new CinderSystemRNG(seed);
 
         var puzzle = GetConfigForDate(day).Copy();
-        puzzle.ID = day.ToString("d", CultureInfo.CurrentCulture);
+        puzzle.ID = day.ToString("d", DeviceLanguage.Culture);
         puzzle.GameDate = day;
         puzzle.RandomSeed.FixedSeed = seed;
         puzzle.Location = (FGLocations)draws.NextInt(0, (int)FGLocations.TotalPlayable);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Foxglove.FGAnalyticsManager;
 using static Foxglove.FGCodeBreakerRanks;
 using static Foxglove.FGSocialAchievements;
@@ -69,7 +68,7 @@ public sealed partial class FGStatistics
             CinderAnalyticsManager.Instance.LogEvent(PROFESSORS_CHALLENGE_COMPLETED, new()
             {
                 ["Status"] = status.ToString(),
-                ["ChallengeDate"] = argConfig.GameDate.ToString("d", CultureInfo.CurrentCulture),
+                ["ChallengeDate"] = argConfig.GameDate.ToString("d", DeviceLanguage.Culture),
                 ["ChallengeRankEarned"] = argRank.ToString(),
             });
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using CinderCore.UI.Views;
 
 namespace Foxglove;
@@ -17,9 +16,9 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
 
     private int PageSize => _achievementCells.Length;
 
-    public string GetCurrentPage() => (_currentPage + 1).ToString(CultureInfo.InvariantCulture);
+    public string GetCurrentPage() => CinderPlayerFormat.Number(_currentPage + 1);
 
-    public string GetMaxPage() => ((AchievementCount + PageSize - 1) / PageSize).ToString(CultureInfo.InvariantCulture);
+    public string GetMaxPage() => CinderPlayerFormat.Number((AchievementCount + PageSize - 1) / PageSize);
 
     public bool CanMoveToPreviousPage() => _currentPage > 0;
 
@@ -52,7 +51,7 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
             .SetAchievementTitle(argDefinition.Title)
             .SetAchievementDescription(isComplete ? argDefinition.Description : argDefinition.PreEarnedDescription)
             .ShowProgressionMeter(argDefinition.ProgressType == CinderAchievementDefinition.AchievementType.Progressive)
-            .SetProgressText(string.Format(CultureInfo.InvariantCulture, PROGRESS_FORMAT, record?.Value ?? 0, argDefinition.MaxValue))
+            .SetProgressText(CinderPlayerFormat.Format(PROGRESS_FORMAT, record?.Value ?? 0, argDefinition.MaxValue))
             .SetProgressFill(GameServices.GetAchievementProgress(record, argDefinition) / 100);
     }
 

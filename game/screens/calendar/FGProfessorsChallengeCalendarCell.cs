@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kiln.Ui;
 
 namespace Foxglove;
@@ -38,7 +37,7 @@ public sealed class FGProfessorsChallengeCalendarCell : Component
     public void SetDayInformation(int argDayOfMonth)
     {
         DayOfMonth = argDayOfMonth;
-        _dayLabel.Text = (argDayOfMonth + 1).ToString(CultureInfo.InvariantCulture);
+        _dayLabel.Text = CinderPlayerFormat.Number(argDayOfMonth + 1);
     }
 
     public void SetFontColor(Color argColor) => _dayLabel.Color = argColor;

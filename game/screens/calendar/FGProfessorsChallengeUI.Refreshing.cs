@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Foxglove.Art.ProfessorsChallenges;
 
 namespace Foxglove;
@@ -56,7 +55,7 @@ public sealed partial class FGProfessorsChallengeUI
         {
             _progressLightsOn[index].SceneObject.SetActive(index < met);
             _progressLightsOff[index].SceneObject.SetActive(index >= met);
-            _milestoneLabels[index].Text = days.ToString(CultureInfo.InvariantCulture);
+            _milestoneLabels[index].Text = CinderPlayerFormat.Number(days);
             PlaceOnProgressBar(days, _progressLightsOn[index], _progressLightsOff[index], _milestoneLabels[index]);
         }
     }
@@ -108,7 +107,7 @@ public sealed partial class FGProfessorsChallengeUI
     private void RefreshFooterView()
     {
         var status = Challenges.GetStatusForRecord(_selectedDay, argCreate: false);
-        _selectedDayHeaderLabel.SetLocalizationKey(Strings.DailyChallengePuzzleNumber, _selectedDay.Day.ToString(CultureInfo.InvariantCulture));
+        _selectedDayHeaderLabel.SetLocalizationKey(Strings.DailyChallengePuzzleNumber, CinderPlayerFormat.Number(_selectedDay.Day));
         _selectedDayStatusLabel.SetLocalizationKey(GetLocalizedStatus(status));
         FGUIManager.ApplySpriteToLateBindedImage(_selectedDayStatusCog, _cogImages[(int)status]);
         _selectedDayStatusCog.UIImage.SetNativeSize();

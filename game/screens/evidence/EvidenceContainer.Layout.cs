@@ -30,7 +30,7 @@ public sealed partial class EvidenceContainer
         return slot.Holding(
             Picture(Art.Game.LockerHollow).Sized(128),
             slot.ToolPicture().Sized(150),
-            Solid(Palette.Brass, 22).Sized(44).At(-58, 52).Holding(Theme.Caption().AtSize(TypeSize.SMALLEST).Saying($"{argIndex + 1}")));
+            Solid(Palette.Brass, 22).Sized(44).At(-58, 52).Holding(Theme.Caption().AtSize(TypeSize.SMALLEST).Saying(CinderPlayerFormat.Number(argIndex + 1))));
     }
 
     /// <summary>Suits a slot of a guess to its row.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Foxglove.FGCodeBreakerRanks;
 using Guess = Puzzlewright.PWCodeBreakerDecoderSequence<Foxglove.FGCodeBreakerCode>;
 using SubmittedGuess = Puzzlewright.PWCodeBreakerSubmittedPair<Foxglove.FGCodeBreakerCode>;
@@ -91,5 +90,5 @@ public sealed partial class EvidenceSolutionBar : EvidenceBar
 
     public void OnHintButtonPressed() => _onHintButtonPressed?.Invoke();
 
-    private static string Digits(int argNumber) => argNumber.ToString(CultureInfo.InvariantCulture);
+    private static string Digits(int argNumber) => CinderPlayerFormat.Number(argNumber);
 }

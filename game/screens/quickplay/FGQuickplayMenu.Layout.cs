@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kiln.Ui;
 
 namespace Foxglove;
@@ -40,7 +39,7 @@ public sealed partial class FGQuickplayMenu
     private static CinderLabelButton Number(int argValue)
     {
         var option = Theme.Option().Silent();
-        option.SceneObject.GetInChildren<CinderRichLocalizedLabel>()!.AtSize(60).Saying(argValue.ToString(CultureInfo.InvariantCulture));
+        option.SceneObject.GetInChildren<CinderRichLocalizedLabel>()!.AtSize(60).Saying(CinderPlayerFormat.Number(argValue));
         return option;
     }
 

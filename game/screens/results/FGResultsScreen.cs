@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Foxglove;
 
 /// <summary>The report on a finished puzzle: what it was, its solution, the moves and time it took, and a seal for its rank.</summary>
@@ -143,7 +141,7 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
     private void SetupResultsLabels(FGCodeBreakerResults argResults, bool argHasFailed)
     {
         _resultsLabelParent.SceneObject.SetActive(!argHasFailed);
-        _totalMoves.Show(Strings.ResultsTotalMoves, argResults.TotalMoves.ToString(CultureInfo.InvariantCulture), argResults.MovesNewGlobalBest);
+        _totalMoves.Show(Strings.ResultsTotalMoves, CinderPlayerFormat.Number(argResults.TotalMoves), argResults.MovesNewGlobalBest);
         _finalTime.Show(Strings.ResultsFinalTime, CinderUtils.GetMinutesAndSecondsTimeString(argResults.FinalTime), argResults.TimeNewGlobalBest);
     }
 

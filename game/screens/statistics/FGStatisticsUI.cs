@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Foxglove;
 
 /// <summary>The player's records, over all games and in quick play, and the button that wipes them.</summary>
@@ -30,9 +28,9 @@ public sealed partial class FGStatisticsUI() : FGTabScreen(FGHUD.HUDTabs.Statist
     private static string SolvedOfFinished(FGGameType argType)
     {
         var (solved, failed) = (Records.GetPuzzlesSolvedRecord(argType), Records.GetPuzzlesFailedRecord(argType));
-        var finished = (solved.RawRecordValue + failed.RawRecordValue).ToString("N0", CultureInfo.CurrentCulture);
+        var finished = CinderPlayerFormat.Number(solved.RawRecordValue + failed.RawRecordValue, "N0");
         return solved.IsValid || failed.IsValid
-            ? string.Format(CultureInfo.CurrentCulture, PUZZLES_SOLVED_FORMAT, solved.PrettyString(), finished)
+            ? CinderPlayerFormat.Format(PUZZLES_SOLVED_FORMAT, solved.PrettyString(), finished)
             : solved.PrettyString();
     }
 

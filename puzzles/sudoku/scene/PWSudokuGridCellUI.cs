@@ -15,7 +15,7 @@ public class PWSudokuGridCellUI(Button argCellButton, Label argNumberLabel) : Co
     public virtual void Initialize(PWSudokuCell argCell, OnSudokuGridCellClicked? argOnClicked)
     {
         (_cellRow, _cellColumn, _onClicked) = (argCell.RowIndex, argCell.ColumnIndex, argOnClicked);
-        _numberLabel.Text = argCell.IsEmpty ? "" : argCell.ToString();
+        _numberLabel.Text = argCell.IsEmpty ? "" : CinderPlayerFormat.Number(argCell.CellValue);
     }
 
     protected override void OnCreated() => _cellButton.Clicked += OnCellClicked;

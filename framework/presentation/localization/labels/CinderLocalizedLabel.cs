@@ -48,7 +48,7 @@ public abstract class CinderLocalizedLabel : CinderMonobehaviour
     public virtual void UpdateText()
     {
         var text = (AutoTranslated ? Translate(_localizationKey) : _overrideText) ?? "";
-        SetLabelText(FormatArguments is { Length: > 0 } ? string.Format(text, FormatArguments) : text);
+        SetLabelText(FormatArguments is { Length: > 0 } ? CinderPlayerFormat.Format(text, FormatArguments) : text);
     }
 
     protected override void OnEnabled()

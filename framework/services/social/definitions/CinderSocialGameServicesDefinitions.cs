@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderCore.SocialGameServices;
 
 /// <summary>A game's achievements and leaderboards, in authored order and by id. Of two with one id, the first counts.</summary>
@@ -47,7 +49,7 @@ public class CinderSocialGameServicesDefinitions : Asset
         var isNew = argMap.TryAdd(argDefinition.ID, argDefinition);
         if (!isNew)
         {
-            Log.Warning(string.Format(argDuplicateWarning, argDefinition.ID));
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, argDuplicateWarning, argDefinition.ID));
         }
 
         return isNew;

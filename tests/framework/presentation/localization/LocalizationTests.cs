@@ -65,6 +65,21 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void ALabelFillsInFiguresAsItsLanguageWritesThemAndNotAsTheComputerDoes()
+    {
+        using var computer = new ComputerCulture("ja-JP");
+        _host.Device = new DeviceFacts { Culture = "ja-JP" };
+        CinderLocalizedLabel label = MakeLabel();
+        label.SetLocalizationKey("GREETING", 2.5);
+
+        Change(SystemLanguage.French);
+        Assert.Equal("Bonjour 2,5", label.GetDisplayedText());
+
+        label.SetOverrideText("{0:N0}", 1234);
+        Assert.Equal("1\u202F234", label.GetDisplayedText());
+    }
+
+    [Fact]
     public void ALiteralTextSurvivesAChangeAndADestroyedLabelStopsListening()
     {
         CinderLocalizedLabel label = MakeLabel();

@@ -39,6 +39,22 @@ public sealed class DeviceUtilityTests : IDisposable
         Assert.Equal(argShort, CinderUtils.GetMinutesAndSecondsTimeString(argSeconds));
     }
 
+    [Fact]
+    public void AClockThatChangesEverySecondIsWrittenWithoutAllocating()
+    {
+        TestLanguages.Register().ChangeLocalizationLanguage(SystemLanguage.French);
+        var clock = new StringBuilder(64);
+        CinderUtils.GetHoursMinutesAndSecondsTimeString(0, clock);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        CinderUtils.GetMinutesAndSecondsTimeString(95.7f, clock.Clear());
+        CinderUtils.GetHoursMinutesAndSecondsTimeString(3725, clock.Append(' '));
+        CinderUtils.ToSimpleNumberString(13, clock.Append(' '));
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("01:35 01:02:05 13", clock.ToString());
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("HTTP://example.org", true)]

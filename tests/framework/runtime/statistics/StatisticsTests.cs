@@ -1,4 +1,3 @@
-using System.Globalization;
 using static CinderCore.CinderStatisticRecordType;
 
 namespace CinderCore.Tests;
@@ -16,7 +15,6 @@ public sealed class StatisticsTests
     public void EachKindCombinesSamplesAcrossSavesAndStartsAfreshAfterAReset(
         CinderStatisticRecordType argType, string argChanges, string argAsNumber, string argAsTime)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var statistics = new CinderStatistics();
         statistics.UpdateRecord(9999, "Number", argType, NUMBER);
         statistics.DoReset();
