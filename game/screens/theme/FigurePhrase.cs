@@ -32,8 +32,9 @@ public sealed class FigurePhrase(CinderRichLocalizedLabel argBefore, CinderRichL
 
     private static void Show(CinderRichLocalizedLabel argSide, string argWords)
     {
-        argSide.SetOverrideText(argWords.Trim().Replace("{{", "{", StringComparison.Ordinal).Replace("}}", "}", StringComparison.Ordinal));
-        argSide.SceneObject.SetActive(argWords.Trim() != "");
+        var words = argWords.Trim().Replace("{{", "{", StringComparison.Ordinal).Replace("}}", "}", StringComparison.Ordinal);
+        argSide.SetOverrideText(words);
+        argSide.SceneObject.SetActive(words != "");
     }
 
     private void Refresh()
