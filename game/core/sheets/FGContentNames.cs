@@ -3,6 +3,8 @@ namespace Foxglove;
 /// <summary>How writers spell the rooms, the cast and the music. The baker compiles this folder too, and so checks by the same rules.</summary>
 internal static class FGContentNames
 {
+    private const string SPEAKER_NAME_PREFIX = "SPEAKER_";
+
     public static readonly IReadOnlyDictionary<string, FGLocations> ROOMS = new Dictionary<string, FGLocations>
     {
         ["evis_office"] = FGLocations.EvisOffice,
@@ -28,4 +30,11 @@ internal static class FGContentNames
 
     public static readonly IReadOnlyDictionary<string, FGStoryDialogMusic> MUSIC =
         Enum.GetValues<FGStoryDialogMusic>().ToDictionary(music => music.ToString());
+
+    /// <summary>
+    /// The string key of the name that a speaker's nameplate shows, which the script spells as the English does:
+    /// "Lady Evi" is SPEAKER_LADY_EVI.
+    /// </summary>
+    public static string SpeakerNameKey(string argSpeaker) =>
+        SPEAKER_NAME_PREFIX + string.Concat(argSpeaker.Select(letter => char.IsLetterOrDigit(letter) ? char.ToUpperInvariant(letter) : '_'));
 }

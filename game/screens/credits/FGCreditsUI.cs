@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Foxglove;
 
 /// <summary>The credits, set out like a concert programme.</summary>
@@ -9,9 +11,24 @@ public sealed partial class FGCreditsUI : FGMenuView
 
     public IReadOnlyList<FGCreditsInfoEntry> CreditInfoEntries { get; } =
     [
-        .. FGCreditSheet.ReadAll(FGSheetSource.BuiltIn)
-            .Select(credit => new FGCreditsInfoEntry(credit.Role, credit.Name, credit.Contact, credit.Link, credit.Icon.Text)),
+        .. FGCreditSheet.ReadAll(FGSheetSource.BuiltIn).Select(credit => new FGCreditsInfoEntry(
+            credit.Role.Text, credit.Names, new(credit.IsContactAKey, credit.Contact.Text), credit.Link, credit.Icon.Text)),
     ];
+
+    /// <summary>Names joined in the words of the language: "A", "A and B", "A, B and C".</summary>
+    public static string JoinNames(IReadOnlyList<string> argNames)
+    {
+        var texts = CinderLocalizationManager.Instance!;
+        var joined = argNames[0];
+        for (var next = 1; next < argNames.Count; next++)
+        {
+            // Names are the same in any culture, so the culture of the format makes no difference.
+            var joining = texts[next == argNames.Count - 1 ? Strings.CreditsJoinLast : Strings.CreditsJoin];
+            joined = string.Format(CultureInfo.InvariantCulture, joining, joined, argNames[next]);
+        }
+
+        return joined;
+    }
 
     public void ConfigureCreditsMenu(CinderResourcePayload<AssetBundle> argIconBundle)
     {
@@ -19,9 +36,10 @@ public sealed partial class FGCreditsUI : FGMenuView
         foreach (var entry in CreditInfoEntries)
         {
             var row = _creditEntryPrefab.Instantiate(_creditEntryParent);
-            row.TitleLabel.SetOverrideText(entry.Title);
-            row.NameLabel.SetOverrideText(entry.Name);
-            row.ContactButton.Label.SetOverrideText(entry.ContactDisplay);
+            var names = entry.Names;
+            row.TitleLabel.SetLocalizationKey(entry.Title);
+            row.NameLabel.SetOverrideText("{0}", new CinderFuncString(() => JoinNames(names)));
+            row.ContactButton.Label.SetText(entry.ContactDisplay);
             row.ContactButton.Clicked += () => CinderUtils.OpenURL(entry.ContactLink);
             row.Icon.Texture = argIconBundle.GetRaw()?.Load<Texture>(entry.IconName);
         }

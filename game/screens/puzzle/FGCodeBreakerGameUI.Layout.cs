@@ -19,7 +19,7 @@ public sealed partial class FGCodeBreakerGameUI
     private Component _limitersView = null!;
     private Component _movesParent = null!;
     private Label _movesLabel = null!;
-    private CinderRichLocalizedLabel _movesCaption = null!;
+    private FigurePhrase _movesCaption = null!;
     private Component _limiterDivider = null!;
     private Component _timeParent = null!;
     private Label _timeLabel = null!;
@@ -69,16 +69,20 @@ public sealed partial class FGCodeBreakerGameUI
         _characterSceneLightsOutView = Picture(Art.Game.Darkness).Stretch().Hidden());
 
     private LineLayout Limits() => Theme.Plate(
-            _movesParent = Row(
-                spacing: 8,
-                Picture(Art.Common.IconMoves).Sized(72),
-                _movesLabel = Theme.Figures(68, Palette.DarkOxblood).Named("Moves"),
-                _movesCaption = SmallPrint()),
+            _movesParent = MovesLeft(),
             _limiterDivider = Groove(),
             _timeParent = Row(spacing: 2, Picture(Art.Common.IconTime).Sized(72), _timeLabel = Theme.Figures(62, Palette.DarkWalnut).Named("Time")),
             _storyModeDivider = Groove(),
             _storyModeInfoParent = Column(_storyModeChapterLabel = SmallPrint().Tall(38), _storyModePuzzleLabel = SmallPrint().Tall(38)))
         .Named("Limits");
+
+    private LineLayout MovesLeft()
+    {
+        var (before, after) = (SmallPrint(), SmallPrint());
+        _movesCaption = new FigurePhrase(before, after);
+        return Row(spacing: 8, Picture(Art.Common.IconMoves).Sized(72), before, _movesLabel = Theme.Figures(68, Palette.DarkOxblood).Named("Moves"), after)
+            .With(_movesCaption);
+    }
 
     private StackLayout Pile() => Stack(
         RawPicture().Tinted(new Color(0.62f, 0.56f, 0.6f, 1)).With(out _submittedSolutionsBG),

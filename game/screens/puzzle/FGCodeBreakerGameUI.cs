@@ -59,7 +59,7 @@ public sealed partial class FGCodeBreakerGameUI : CinderCanvasPresentableUI
     {
         CinderUtils.ToSimpleNumberString((int)argMoves, _movesBuilder.Clear());
         _movesLabel.Text = _movesBuilder.ToString();
-        _movesCaption.SetLocalizationKey(argMoves == 1 ? Strings.MoveLeft : Strings.MovesLeft);
+        _movesCaption.Say(argMoves == 1 ? Strings.MoveLeft : Strings.MovesLeft);
     }
 
     public void SetDisplayTimeColor(Color argColor) => _timeLabel.Color = argColor;

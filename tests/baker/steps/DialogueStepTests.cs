@@ -21,6 +21,8 @@ public sealed class DialogueStepTests
         03 Zad: Quite.
         """;
 
+    private const string NAMES = "SPEAKER_ZAD = Zad\nSPEAKER_MASKED_GIL = Masked Gil\nSPEAKER_LADY_EVI = Lady Evi";
+
     private const string RIG = """
         drawing figure.svg
         animation Rest 1
@@ -78,16 +80,35 @@ public sealed class DialogueStepTests
     [Fact]
     public void ATranslationMustHaveEveryLineAndNoOther()
     {
-        using var bakery = Theatre(SCRIPT).With("strings/fr/one.strings", "TITLE = La porte\nDOOR_01_ZAD = a\nDOOR_02_MASKED_GIL = b\nDOOR_2B_LADY_EVI = c\nDOOR_03_YUU = d");
+        using var bakery = Theatre(SCRIPT)
+            .With("strings/fr/one.strings", "TITLE = La porte\nDOOR_01_ZAD = a\nDOOR_02_MASKED_GIL = b\nDOOR_2B_LADY_EVI = c\nDOOR_03_YUU = d")
+            .With("strings/fr/speakers.strings", NAMES);
 
         Assert.Equal(
             ["story/one.dialogue:15: \"DOOR_03_ZAD\" is missing from strings/fr", "strings/fr/one.strings:5: \"DOOR_03_YUU\" is not a key of strings/en"],
             bakery.Bake().Problems.Select(problem => problem.ToString()));
     }
 
+    [Fact]
+    public void EverySpeakerHasANameInEveryLanguage()
+    {
+        using var bakery = Theatre(SCRIPT)
+            .With("strings/en/speakers.strings", "SPEAKER_ZAD = Zad\nSPEAKER_MASKED_GIL = Masked Gil")
+            .With("strings/ja/one.strings", "TITLE = 扉\nDOOR_01_ZAD = あ\nDOOR_02_MASKED_GIL = い\nDOOR_2B_LADY_EVI = う\nDOOR_03_ZAD = え")
+            .With("strings/ja/speakers.strings", "SPEAKER_ZAD = ザッド");
+
+        Assert.Equal(
+            [
+                "story/one.dialogue:14: Lady Evi has no name for the nameplate: give SPEAKER_LADY_EVI in strings/en/speakers.strings",
+                "strings/en/speakers.strings:2: \"SPEAKER_MASKED_GIL\" is missing from strings/ja",
+            ],
+            bakery.Bake().Problems.Select(problem => problem.ToString()));
+    }
+
     private static TestBakery Theatre(string argScript) => new TestBakery()
         .With("story/one.dialogue", argScript)
         .With("strings/en/one.strings", "TITLE = The Door")
+        .With("strings/en/speakers.strings", NAMES)
         .With("art/characters/figure.svg", TestBakery.Square(8, "#fff"))
         .With("art/characters/zad.rig", RIG)
         .With("art/characters/gil_disguised.rig", RIG);

@@ -3,6 +3,8 @@ namespace Quibbleworth.Baker.Tests;
 /// <summary>Mistakes and broken references in the sheets, and the lines that they are blamed on.</summary>
 public sealed class SheetFaultTests
 {
+    private const string CREDIT = "[credit Evi, Hugh]\nrole = STORY\ncontact = HOME\nlink = Pages/home.html\nicon = quill";
+
     private const string CHAPTER = "[scenario 1]\ntitle = DOOR\nroom = lab\nlength = 4\ntools = 5\nranks = 3, 5, 7, 9\n";
 
     [Theory]
@@ -38,19 +40,34 @@ public sealed class SheetFaultTests
             bakery.Bake().Problems.Select(problem => problem.ToString()));
     }
 
+    [Theory]
+    [InlineData("contact = HOME", "contact = evi.example", null)]
+    [InlineData("role = STORY", "role = Story", "2: unknown string key \"Story\"")]
+    [InlineData("contact = HOME", "contact = HOME_PAGE", "3: unknown string key \"HOME_PAGE\"")]
+    [InlineData("[credit Evi, Hugh]", "[credit ,]", "1: a credit needs a name")]
+    public void ACreditSaysWordsOfTheStringTablesOrAnAddress(string argRight, string argWrong, string? argExpectedStart)
+    {
+        using var bakery = Credits().With("data/credits.sheet", CREDIT.Replace(argRight, argWrong));
+
+        Assert.Equal(argExpectedStart is null ? [] : [true], bakery.Bake().Problems.Select(problem => problem.ToString().StartsWith($"data/credits.sheet:{argExpectedStart}", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void DeletingAnIconFailsCreditsThatWereBakedBefore()
     {
         const string ICON = "art/credits/credits_icons/quill.svg";
-        using var bakery = new TestBakery()
-            .With("data/credits.sheet", "[credit Evi]\nicon = quill\nrole = Story\ncontact = Home\nlink = Pages/home.html")
-            .With(ICON, TestBakery.Square(8, "gold"));
+        using var bakery = Credits();
         bakery.BakeWithoutProblems();
 
         File.Delete(bakery.Source(ICON));
 
-        Assert.Equal("data/credits.sheet:2: unknown icon \"quill\"", Assert.Single(bakery.Bake().Problems).ToString());
+        Assert.Equal("data/credits.sheet:5: unknown icon \"quill\"", Assert.Single(bakery.Bake().Problems).ToString());
     }
+
+    private static TestBakery Credits() => new TestBakery()
+        .With("strings/en/credits.strings", "STORY = Story\nHOME = Home page")
+        .With("data/credits.sheet", CREDIT)
+        .With("art/credits/credits_icons/quill.svg", TestBakery.Square(8, "gold"));
 
     private static TestBakery Campaign(string argChapters) => new TestBakery()
         .With("strings/en/story.strings", "DOOR = The Door")

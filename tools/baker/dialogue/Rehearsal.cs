@@ -20,20 +20,22 @@ internal sealed class Rehearsal
     private readonly List<DialogueLine> _lines = [];
     private readonly List<DialogueCommand> _commands = [];
     private readonly Repertoire _repertoire;
+    private readonly IReadOnlySet<string> _englishKeys;
     private readonly FGCharacters _cast;
     private readonly string[] _voices;
 
-    private Rehearsal(SheetSection argSettings, Repertoire argRepertoire)
+    private Rehearsal(SheetSection argSettings, Repertoire argRepertoire, IReadOnlySet<string> argEnglishKeys)
     {
-        _repertoire = argRepertoire;
+        (_repertoire, _englishKeys) = (argRepertoire, argEnglishKeys);
         _cast = argSettings.Optional("cast")?.AsList().Aggregate(default(FGCharacters), (cast, name) => cast | CharacterOf(name)) ?? default;
         _voices = [.. argSettings.Optional("voices")?.AsList().Select(name => name.Text) ?? []];
     }
 
-    public static FGBakedDialog Run(DialogueScript argScript, Repertoire argRepertoire)
+    /// <summary>Plays a script through, given the keys of the English strings, where the speakers' names are.</summary>
+    public static FGBakedDialog Run(DialogueScript argScript, Repertoire argRepertoire, IReadOnlySet<string> argEnglishKeys)
     {
         var settings = argScript.Settings;
-        var rehearsal = new Rehearsal(settings, argRepertoire);
+        var rehearsal = new Rehearsal(settings, argRepertoire, argEnglishKeys);
         var room = settings.Required("room").AsOneOf(FGContentNames.ROOMS, "room");
         var music = settings.Optional("music")?.AsOneOf(FGContentNames.MUSIC, "music") ?? FGStoryDialogMusic.Standard;
         settings.RejectUnknownKeys();
@@ -135,6 +137,11 @@ internal sealed class Rehearsal
         else if (argSpeech.Mood is not null)
         {
             throw speaker.Fault($"{speaker.Text} is only a voice, and has no moods");
+        }
+
+        if (FGContentNames.SpeakerNameKey(speaker.Text) is var name && !_englishKeys.Contains(name))
+        {
+            throw speaker.Fault($"{speaker.Text} has no name for the nameplate: give {name} in strings/{StringStep.SOURCE_LANGUAGE}/speakers.strings");
         }
 
         _lines.Add(new(speaker.Text, argSpeech.Key, [.. _commands]));

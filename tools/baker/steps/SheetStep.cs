@@ -48,7 +48,9 @@ public static class SheetStep
             }
             else if (argName == FGCreditSheet.NAME)
             {
-                CheckIcons(argContent, FGCreditSheet.ReadAll(source).Select(credit => credit.Icon));
+                var credits = FGCreditSheet.ReadAll(source);
+                CheckKeys(argContent, credits.SelectMany(credit => credit.Keys));
+                CheckIcons(argContent, credits.Select(credit => credit.Icon));
             }
             else if (argName == FGAddressSheet.NAME)
             {

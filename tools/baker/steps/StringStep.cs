@@ -9,7 +9,7 @@ namespace Quibbleworth.Baker;
 /// </summary>
 public static partial class StringStep
 {
-    private const string SOURCE_LANGUAGE = "en";
+    public const string SOURCE_LANGUAGE = "en";
 
     [GeneratedRegex(@"\{\{|\}\}|\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder { get; }

@@ -7,7 +7,9 @@ public sealed partial class FGStoryDialogUI
     /// <summary>The height of the line at which the figures are cut off, hidden behind the rail.</summary>
     private const float FLOOR = 520;
 
+    private const float BUBBLE_WIDTH = 1028;
     private const float NAME_PLATE_X = 308;
+    private const float NAME_PLATE_MARGIN = 12;
     private const float TAIL_X = 70;
 
     private readonly FGCharacterSizingGuides _sizingGuides = CastSizing.Conversation;
@@ -81,7 +83,7 @@ public sealed partial class FGStoryDialogUI
                 _dialogLabel.Stretch(60, 50, 84, 40),
                 _moreMarker,
                 _namePlate.Pin(Align.Top).Pivoted(0.5f, 0.5f))
-            .Sized(1028, 356).Pin(Align.Bottom, 2, 108);
+            .Sized(BUBBLE_WIDTH, 356).Pin(Align.Bottom, 2, 108);
     }
 
     private LineLayout SkipHint() =>
@@ -92,13 +94,18 @@ public sealed partial class FGStoryDialogUI
             .Set(_ => (_holdToSkipFill.Fill, _holdToSkipFill.FillAmount) = (ImageFill.Clockwise, 0))
             .Pin(Align.Bottom, 0, 14);
 
-    /// <summary>Puts the name and the bubble's tail under the speaker. A voice from off the stage has its name in the middle.</summary>
+    /// <summary>
+    /// Puts the name and the bubble's tail under the speaker. A voice from off the stage has its name in the middle, and
+    /// a long name is drawn in towards the middle, so that it never reaches past the bubble.
+    /// </summary>
     private void PointBubbleAt(bool? argIsLeft)
     {
         var side = argIsLeft switch { true => -1, false => 1, null => 0 };
         _bubbleTail.At(side * TAIL_X, 85).Scaled(side > 0 ? -1 : 1, 1).SceneObject.SetActive(side != 0);
 
+        var reach = (BUBBLE_WIDTH / 2) - NAME_PLATE_MARGIN - (Layout.Measure(_namePlate.Transform, Axis.Horizontal).Preferred / 2);
+
         // Showing the plate afresh replays its little spring.
-        _namePlate.At(side * NAME_PLATE_X, 6).Hidden().SceneObject.SetActive(true);
+        _namePlate.At(side * Math.Clamp(reach, 0, NAME_PLATE_X), 6).Hidden().SceneObject.SetActive(true);
     }
 }

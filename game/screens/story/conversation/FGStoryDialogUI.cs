@@ -58,7 +58,7 @@ public sealed partial class FGStoryDialogUI : CinderPresentableUI, IDialogueUI
         (_activeSubtitle, _currCharWait) = (argLine, 0);
         _dialogLabel.SetLocalizationKey(argLine.TextKey);
         Line.VisibleCharacters = 0;
-        _dialogSpeakerNameLabel.SetOverrideText(argLine.Speaker);
+        _dialogSpeakerNameLabel.SetLocalizationKey(FGContentNames.SpeakerNameKey(argLine.Speaker));
         _activeCharacter = FGStoryDialogState.GetCharacterEnumFromString(argLine.Speaker);
         SetCharacterActive(_activeCharacter);
         PointBubbleAt(SideOf(_activeCharacter));

@@ -90,9 +90,25 @@ public sealed class PuzzleScreenTests : IDisposable
         _game.KnowingTheRules().Data.LoadLevel(puzzle);
         Player.WaitFor(argCard);
 
-        var plate = Sight.Matching("Limits").SingleOrDefault();
-        Assert.Equal(argPlate == "", plate is null);
-        Assert.Equal(argPlate, string.Join('|', Sight.Shown<Label>().Where(label => plate is not null && label.Transform.IsWithin(plate)).Select(label => label.Text)));
+        Assert.Equal(argPlate == "", !Player.Sees("Limits"));
+        Assert.Equal(argPlate, Plate());
+    }
+
+    [Fact]
+    public void ALanguagePutsTheNumberOfMovesWhereItsPhraseHasIt()
+    {
+        var puzzle = FGCodeBreakerScene.Create(4, 6);
+        puzzle.LimitTo(12);
+        _game.SitDownTo(puzzle);
+        var texts = CinderLocalizationManager.Instance!;
+
+        texts.ChangeLocalizationLanguage(SystemLanguage.Japanese);
+        Assert.Equal("残り|12|手", Plate());
+
+        _game.Puzzle.Miss();
+        Player.Wait(1);
+        texts.ChangeLocalizationLanguage(SystemLanguage.English);
+        Assert.Equal("11|moves\nleft", Plate());
     }
 
     [Fact]
@@ -123,6 +139,11 @@ public sealed class PuzzleScreenTests : IDisposable
         Player.Wait(1);
         Assert.Equal(["whole"], reports);
     }
+
+    /// <summary>The words and figures on the brass plate, from left to right.</summary>
+    private static string Plate() => Sight.Matching("Limits").SingleOrDefault() is { } plate
+        ? string.Join('|', Sight.Shown<Label>().Where(label => label.Transform.IsWithin(plate)).Select(label => label.Text))
+        : "";
 
     /// <summary>Repeats a guess. It can't win, since a first guess never does.</summary>
     private static void Dawdle(PuzzleTable argTable, int argGuesses)

@@ -80,6 +80,19 @@ public sealed class SettingsTests
         Assert.False(CinderDataPrivacyManager.Instance.ActiveConsentGranted);
     }
 
+    [Theory]
+    [InlineData("en", "Japanese typeface", "Home page", "FluidSynth, abcMIDI and SoX")]
+    [InlineData("es", "Tipografía japonesa", "Página de inicio", "FluidSynth, abcMIDI y SoX")]
+    [InlineData("fr", "Police japonaise", "Page d’accueil", "FluidSynth, abcMIDI et SoX")]
+    [InlineData("ja", "和文書体", "公式サイト", "FluidSynth、abcMIDI と SoX")]
+    public void TheCreditsAreInTheLanguageAndTheNamesAndAddressesAsTheyAre(string argCulture, string argRole, string argButton, string argNames)
+    {
+        using var game = GameSession.AtMainMenu(host => host.Device = host.Device with { Culture = argCulture });
+        var player = game.Player.Tap("Settings").Tap("CREDITS").Wait(1);
+
+        Assert.All([argRole, argButton, argNames, "Noto CJK", "github.com/notofonts"], text => Assert.True(player.Sees(text), text));
+    }
+
     [Fact]
     public void TheCreditsScrollToTheirLastLink()
     {

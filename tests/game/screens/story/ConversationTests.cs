@@ -87,6 +87,21 @@ public sealed class ConversationTests
         Assert.DoesNotContain(Sight.Shown<CinderRigSkeletonAnimationController>(), IsLit);
     }
 
+    [Theory]
+    [InlineData("en", "402-before", 0, "Masked Gil")]
+    [InlineData("es", "402-before", 0, "La Sombra de Terciopelo")]
+    [InlineData("fr", "402-before", 0, "L’Ombre de Velours")]
+    [InlineData("ja", "402-before", 0, "怪盗ビロード")]
+    [InlineData("ja", "402-before", 1, "ユウ")]
+    [InlineData("ja", "801-after", 2, "エヴィ夫人")]
+    public void TheNameplateCallsTheSpeakerWhatTheLinesOfTheLanguageDo(string argCulture, string argConversation, int argLinesBefore, string argName)
+    {
+        using var game = GameSession.AtMainMenu(host => host.Device = host.Device with { Culture = argCulture }).Overhear(argConversation);
+
+        var plate = game.ReadLines(argLinesBefore).FinishLine().Player.Wait(0.5f).Find(argName).Parent!.WorldRect;
+        Assert.True(plate.XMin > 0 && plate.XMax < Stage.Size.X, $"{argName} reaches past the screen: {plate}");
+    }
+
     [Fact]
     public void TheLightsGoOutOnCueAndOnlyForThatConversation()
     {
