@@ -104,7 +104,15 @@ public sealed class GameServicesTests : IDisposable
 
         FGUtils.ComposeCustomerServiceEmail();
 
-        Assert.EndsWith($"unsent-mail.txt\n\nEnvíalo a {FGUtils.SUPPORT_EMAIL_ADDRESS}.", Assert.Single(_game.Host.Window.Messages));
+        var notice = _game.Player.Open<FGPopup>().BodyText!.GetDisplayedText();
+        Assert.EndsWith($"unsent-mail.txt\n\nEnvíalo a {FGUtils.SUPPORT_EMAIL_ADDRESS}.", notice);
+        Assert.Contains(Path.Combine(App.DataFolder, "unsent-mail.txt"), notice!.Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.Empty(_game.Host.Window.Messages);
+
+        // A path has no spaces, and one from a long home folder must still fit between the popup's sides.
+        _game.Player.Tap("Aceptar").Wait(1);
+        UnsentMailNotices.Tell!(FGUtils.SUPPORT_EMAIL_ADDRESS, "/home/alexandrina/.local/share/Quibbleworth/unsent-mail.txt");
+        _game.Player.Photograph("prompts/mail-unsent");
     }
 
     [Fact]
