@@ -20,14 +20,17 @@ public sealed class FGOptOutQuestion : IOptOutPage
     public void Open(Action argOnOpened, Action<string> argOnFailed) => Engine.Post(() => Ask(argOnOpened));
 
     /// <summary>
-    /// The visit ends when the game next gains focus, and nothing here takes the focus away, so the return is announced.
-    /// Only then is the visit said to have begun, or a window that the player clicks meanwhile would end it unanswered.
+    /// The visit ends when the game next gains focus, and nothing here takes the focus away, so the return is announced,
+    /// and the window's own focus left as it was. Only now is the visit said to have begun, or a click on another window
+    /// while the question is open would end it unanswered.
     /// </summary>
     private static void ComeBack(Action argOnOpened)
     {
+        var wasFocused = App.IsFocused;
         argOnOpened();
         Engine.SetFocused(false);
         Engine.SetFocused(true);
+        Engine.SetFocused(wasFocused);
     }
 
     private void Ask(Action argOnOpened)

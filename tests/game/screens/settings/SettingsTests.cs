@@ -90,7 +90,12 @@ public sealed class SettingsTests
         game.Player.Tap("Accept").Tap("Continue");
         var player = game.ReachMainMenu().Player.Tap("Settings").Tap("Privacy Consent");
 
-        player.WaitFor("Privacy").Photograph("settings/consent-question").Tap(argAnswer).Wait(1);
+        player.WaitFor("Privacy").Photograph("settings/consent-question");
+
+        // A look at another window before answering doesn't count as the answer.
+        Engine.SetFocused(false);
+        Engine.SetFocused(true);
+        player.Tap(argAnswer).Wait(1);
 
         Assert.Equal((argKeepsConsent, !argKeepsConsent), (CinderDataPrivacyManager.Instance.ActiveConsentGranted, question.HasOptedOut));
         if (argKeepsConsent)
