@@ -1,3 +1,5 @@
+using Foxglove;
+
 namespace Quibbleworth;
 
 /// <summary>What stands in for the outside services on the desktop. Nothing here touches the network.</summary>
@@ -13,7 +15,7 @@ internal sealed class LocalServices : IOutsideServices, IDisposable
 
     public IAnalyticsService Analytics { get; }
 
-    public IOptOutPage OptOut { get; } = new OptOutBox();
+    public IOptOutPage OptOut { get; } = new FGOptOutQuestion();
 
     public IAdNetwork Ads { get; } = new NoAds();
 

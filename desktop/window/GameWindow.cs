@@ -112,8 +112,6 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         MessageBox.Show(argTitle, argText, _window);
     }
 
-    public bool Ask(string argTitle, string argText, string argYes, string argNo) => MessageBox.Ask(argTitle, argText, argYes, argNo, _window);
-
     public void SaveScreenshot(string argPath, int argMagnification)
     {
         var size = new SKImageInfo(Screen.Width * Math.Max(argMagnification, 1), Screen.Height * Math.Max(argMagnification, 1));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Foxglove;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,9 +8,6 @@ namespace Quibbleworth;
 /// <summary>The system's own message boxes, which work even when the game can draw nothing.</summary>
 internal static unsafe class MessageBox
 {
-    private const int YES = 1;
-    private const int NO = 0;
-
     // Long enough to read; a process that is only there to say one thing should not wait for ever to be dismissed.
     private static readonly TimeSpan READING_TIME = TimeSpan.FromSeconds(4);
 
@@ -51,50 +47,6 @@ internal static unsafe class MessageBox
     {
         using var deadline = new Timer(_ => ExitBehindBox(1), null, READING_TIME, Timeout.InfiniteTimeSpan);
         Show(argText);
-    }
-
-    public static bool Ask(string argTitle, string argText, string argYes, string argNo, SDL_Window* argOwner)
-    {
-        var texts = Array.ConvertAll([argTitle, argText, argYes, argNo], Marshal.StringToCoTaskMemUTF8);
-        var buttons = stackalloc SDL_MessageBoxButtonData[]
-        {
-            new() { buttonID = YES, text = (byte*)texts[2], flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT },
-            new() { buttonID = NO, text = (byte*)texts[3], flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT },
-        };
-        var colors = HouseColors();
-        var box = new SDL_MessageBoxData
-        {
-            flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
-            window = argOwner,
-            title = (byte*)texts[0],
-            message = (byte*)texts[1],
-            numbuttons = 2,
-            buttons = buttons,
-            colorScheme = &colors,
-        };
-        var chosen = NO;
-        if (TryOpen())
-        {
-            SDL_ShowMessageBox(&box, &chosen);
-            Close();
-        }
-
-        Array.ForEach(texts, Marshal.FreeCoTaskMem);
-        return chosen == YES;
-    }
-
-    /// <summary>For desktops without a box of their own, where a bare grey one would be drawn.</summary>
-    private static SDL_MessageBoxColorScheme HouseColors()
-    {
-        // Ground, text, and a button's border, face and lettering under the pointer.
-        Color32[] colors = [Palette.Parchment, Palette.DarkWalnut, Palette.Walnut, Palette.Brass, Palette.Oxblood];
-        var scheme = default(SDL_MessageBoxColorScheme);
-        foreach (var (index, color) in colors.Index())
-        {
-            scheme.colors[index] = new() { r = color.R, g = color.G, b = color.B };
-        }
-
-        return scheme;
     }
 
     private static bool TryOpen()

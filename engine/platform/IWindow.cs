@@ -8,9 +8,6 @@ public interface IWindow
     /// <summary>Shows a native message box and waits until it is closed.</summary>
     void ShowMessage(string argTitle, string argText);
 
-    /// <summary>Shows a native box with two buttons, and says whether the first was chosen.</summary>
-    bool Ask(string argTitle, string argText, string argYes, string argNo);
-
     /// <summary>Writes the stage to a PNG file, at a multiple of its size on screen.</summary>
     void SaveScreenshot(string argPath, int argMagnification);
 }

@@ -5,7 +5,7 @@ public static class FGServices
 {
     public static void Build()
     {
-        (UnsentMailNotices.SavedKey, UnsentMailNotices.NotSavedKey) = (Strings.MailSaved, Strings.MailNotSaved);
+        UnsentMailNotices.Tell = FGUtils.TellOfUnsentMail;
 
         CinderUtils.AppStorePageFormat = FGUtils.STORE_PAGE_URL;
 

@@ -19,9 +19,20 @@ public static class CinderAndroidUtils
     public static void ComposeEmail(string argEmailActivtyTitle, string argSubject, string argBody, string argAddressToSendTo)
     {
         var draft = new MailDraft(argAddressToSendTo, argSubject, argBody);
-        if (!draft.Open())
+        if (draft.Open())
         {
-            Engine.Host.Window.ShowMessage(argEmailActivtyTitle, draft.SaveInstead());
+            return;
+        }
+
+        var file = draft.SaveInstead();
+        if (UnsentMailNotices.Tell is { } tell)
+        {
+            tell(argAddressToSendTo, file);
+        }
+        else
+        {
+            // In no language at all: where the message is, and whom it is for.
+            Engine.Host.Window.ShowMessage(argEmailActivtyTitle, file is null ? argAddressToSendTo : $"{file}\n\n{argAddressToSendTo}");
         }
     }
 

@@ -11,7 +11,10 @@ public static partial class CinderUtils
     /// <summary>The address of an application's store page, with {0} for its identifier.</summary>
     public static string AppStorePageFormat { get; set; } = DEFAULT_STORE_PAGE;
 
-    /// <summary>Opens a web or mail address, or a bundled page such as "Pages/privacy.html", and says whether it could.</summary>
+    /// <summary>
+    /// Opens a web or mail address, or a bundled page such as "Pages/privacy.html", and says whether it could. A bundled
+    /// page opens in the loaded language where it has been translated, as "Pages/fr/privacy.html".
+    /// </summary>
     public static bool OpenURL(string? argURL)
     {
         if (ResolveAddress(argURL ?? "") is { } address)
@@ -55,8 +58,18 @@ public static partial class CinderUtils
         }
 
         var content = Path.GetFullPath(App.ContentFolder);
+        var pages = Path.Combine(content, PAGES_FOLDER);
         var page = Path.GetFullPath(argPath, content);
-        var isBundled = page.StartsWith(Path.Combine(content, PAGES_FOLDER) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return isBundled && File.Exists(page) ? new Uri(page) : null;
+        if (!page.StartsWith(pages + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var translation = PagesLanguage is { } language ? Path.Combine(pages, language, Path.GetRelativePath(pages, page)) : null;
+        return File.Exists(translation) ? new Uri(translation) : File.Exists(page) ? new Uri(page) : null;
     }
+
+    /// <summary>The code of the loaded language, which names the folder of the pages translated into it.</summary>
+    private static string? PagesLanguage =>
+        CinderLocalizationManager.Instance is { } texts && texts.AreLocalizationValuesLoaded() ? texts.CurrentCulture.TwoLetterISOLanguageName : null;
 }

@@ -12,26 +12,22 @@ internal sealed record MailDraft(string Recipient, string Subject, string Body)
             && Engine.Host.Links.Open(address);
     }
 
-    /// <summary>Writes the message to the data folder, and gives what to tell the player.</summary>
-    public string SaveInstead()
+    /// <summary>Writes the message to the data folder, and gives the file, or null if it could not be written.</summary>
+    public string? SaveInstead()
     {
         var path = Path.Combine(App.DataFolder, FILE_NAME);
         try
         {
             Directory.CreateDirectory(App.DataFolder);
             File.WriteAllText(path, $"To: {Recipient}\nSubject: {Subject}\n\n{Body}\n");
-            return CinderPlayerFormat.Format(Text(UnsentMailNotices.SavedKey, "{1}\n\n{0}"), Recipient, path);
+            return path;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             CinderLog.LogErrorFormat("Could not save the unsent mail: {0}", exception.Message);
-            return CinderPlayerFormat.Format(Text(UnsentMailNotices.NotSavedKey, "{0}"), Recipient);
+            return null;
         }
     }
-
-    // Without a string table the bare facts still say where the message is and whom it is for.
-    private static string Text(string? argKey, string argBareFacts) =>
-        argKey is not null && CinderLocalizationManager.Instance is { } texts && texts.DoesContainKey(argKey) ? texts[argKey] : argBareFacts;
 
     private static string Encode(string argText) => Uri.EscapeDataString(argText.ReplaceLineEndings("\r\n"));
 }

@@ -1,11 +1,13 @@
 namespace CinderCore.Utils;
 
-/// <summary>The keys of the game's words for a mail that nothing could open. In both, {0} is the recipient; {1} is the saved file.</summary>
+/// <summary>
+/// How the player hears of a mail that no program could open. The game tells it in its own words and popup; without
+/// it, the system's box gives the bare facts.
+/// </summary>
 public static class UnsentMailNotices
 {
-    static UnsentMailNotices() => Engine.OnShutdown(() => (SavedKey, NotSavedKey) = (null, null));
+    static UnsentMailNotices() => Engine.OnShutdown(() => Tell = null);
 
-    public static string? SavedKey { get; set; }
-
-    public static string? NotSavedKey { get; set; }
+    /// <summary>Given whom to write to, and the file that holds the message, or null if it could not be saved.</summary>
+    public static Action<string, string?>? Tell { get; set; }
 }

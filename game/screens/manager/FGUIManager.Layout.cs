@@ -36,13 +36,14 @@ public sealed partial class FGUIManager
     private FGUIManager Compose()
     {
         CanvasComponents = new CinderUICanvasComponents(this.Ensure<Canvas>(), this.Ensure<CanvasScaler>());
-        var (screens, popups) = (Stack().Named("Screens"), Stack().Named("Popups"));
-        (MainRoot, PopupRoot) = (screens.Transform, popups.Transform);
+        var (screens, popups, pages) = (Stack().Named("Screens"), Stack().Named("Popups"), Stack().Named("Pages"));
+        (MainRoot, PopupRoot, PageRoot) = (screens.Transform, popups.Transform, pages.Transform);
         return this.Holding(
             screens,
             HUD = FGHUD.Build(),
             popups,
             LoadingIndicator = BuildLoadingIndicator(),
+            pages,
             LoadingScreen = FGLoadingScreen.Build(),
             FadeScreen = Solid(Palette.Ink).Named("Fade").Hidden().Ensure<CinderFadeScreen>()
                 .Set(fade => fade.FadeInColor = fade.FadeOutColor = Palette.Ink));

@@ -14,6 +14,12 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
     /// <summary>The parent of popups, which are drawn over the HUD.</summary>
     public Transform PopupRoot { get; private set; } = null!;
 
+    /// <summary>
+    /// The parent of what stands in for a page outside the game. The screen that opened the page waits behind the loading
+    /// indicator for the player to come back, so this is drawn over it, as the page's own window would be.
+    /// </summary>
+    public Transform PageRoot { get; private set; } = null!;
+
     public CinderFadeScreen FadeScreen { get; private set; } = null!;
 
     public CinderDelayedLoadingScreen LoadingIndicator { get; private set; } = null!;
@@ -106,7 +112,7 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
 
     private void DoUpdateHUDArrow(ICinderPresentableUI argView)
     {
-        if (argView is FGSplashScreen || argView.CachedRectTransform?.Parent == PopupRoot)
+        if (argView is FGSplashScreen || argView.CachedRectTransform?.Parent is var parent && (parent == PopupRoot || parent == PageRoot))
         {
             return;
         }

@@ -6,13 +6,14 @@ namespace Foxglove;
 public sealed class FGPopup : CinderPopup
 {
     private SceneObject _headerDivider = null!;
+    private Action? _onGone;
 
     public static FGPopup Build() => Make<FGPopup>().Compose();
 
     /// <summary>Words the popup, and leaves it with no button at all until some are offered.</summary>
-    public FGPopup Say(string argHeaderKey, string argBodyKey)
+    public FGPopup Say(string argHeaderKey, string argBodyKey, params object?[] argBodyArguments)
     {
-        SetHeaderLocalizationKey(argHeaderKey).SetBodyLocalizationKey(argBodyKey)
+        SetHeaderLocalizationKey(argHeaderKey).SetBodyLocalizationKey(argBodyKey, argBodyArguments)
             .SetCornerCloseButtonVisibility(false).SetButtonOneVisibility(false).SetButtonTwoVisibility(false);
         return this;
     }
@@ -28,6 +29,13 @@ public sealed class FGPopup : CinderPopup
         return this;
     }
 
+    /// <summary>Acts once the popup has left the stack, by whichever button, for what needs the stack to itself.</summary>
+    public FGPopup AfterClosing(Action argOnGone)
+    {
+        _onGone += argOnGone;
+        return this;
+    }
+
     public override void ViewWillBePushed()
     {
         base.ViewWillBePushed();
@@ -38,6 +46,12 @@ public sealed class FGPopup : CinderPopup
     {
         base.ViewWillBePopped();
         UISounds.MenuOut();
+    }
+
+    public override void ViewWasPopped()
+    {
+        base.ViewWasPopped();
+        DelegateExtensions.SafeClearInvoke(ref _onGone);
     }
 
     public override CinderPopup SetHeaderVisibility(bool argVisible)

@@ -18,7 +18,17 @@ public static class FGUtils
     public static void ComposeCustomerServiceEmail() => CinderUtils.ComposeEmail(
         CinderLocalizationManager.Instance![Strings.OpenEmail], "Quibbleworth Support", new FGCustomerServiceProvider().ToString(), SUPPORT_EMAIL_ADDRESS);
 
+    /// <summary>Says in a popup where the message to the mailbox was saved, since no mail program would open it.</summary>
+    internal static void TellOfUnsentMail(string argRecipient, string? argFile) =>
+        FGUIManager.Instance.CreateAndShowPopup()?
+            .Say(Strings.OpenEmail, argFile is null ? Strings.MailNotSaved : Strings.MailSaved, argRecipient, Breakable(argFile))
+            .Offer(Strings.Ok);
+
     public static void OpenCompanyPrivacyPolicyPage() => CinderUtils.OpenURL(PRIVACY_POLICY_URL);
 
     public static void OpenCompanyTermsOfServicePage() => CinderUtils.OpenURL(TERMS_OF_SERVICE_URL);
+
+    // A path has no spaces, so it may end a line after any of its separators.
+    private static string? Breakable(string? argPath) =>
+        argPath?.Replace($"{Path.DirectorySeparatorChar}", $"{Path.DirectorySeparatorChar}\u200B", StringComparison.Ordinal);
 }

@@ -66,21 +66,15 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
-    public void YesInTheBoxTurnsConsentRoundAndClosingItCountsAsComingBack()
+    public void AnOptOutStopsTheJournalEvenWhileConsentStands()
     {
-        var consents = new List<bool>();
         _privacy.GrantConsent();
+        _analytics.LogEvent("BEFORE");
 
-        foreach (var saysYes in new[] { false, true, false, true })
-        {
-            _host.Window.Answer = saysYes;
-            _privacy.OpenConsentManagement(() => _privacy.GetHasUserGivenActiveConsent(consents.Add), Assert.Fail);
-            _host.Step();
-            _analytics.LogEvent("AFTER");
-        }
+        _services.OptOut.HasOptedOut = true;
+        _analytics.LogEvent("AFTER");
 
-        Assert.Equal([true, false, false, true], consents);
-        Assert.Equal(2, File.ReadAllLines(Journal).Length);
+        Assert.Single(File.ReadAllLines(Journal));
     }
 
     [Theory]

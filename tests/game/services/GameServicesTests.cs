@@ -85,15 +85,25 @@ public sealed class GameServicesTests : IDisposable
         Social.GetAchievementDefinitions().Where(definition => definition.TargetValue > 1),
         definition => Assert.Contains($" {definition.TargetValue} ", CinderLocalizationManager.Instance![definition.PreEarnedDescription]));
 
-    [Fact]
-    public void EveryLinkLeadsToABundledPage()
+    [Theory]
+    [InlineData("en-GB", SystemLanguage.English, "")]
+    [InlineData("en-GB", SystemLanguage.Spanish, "es/")]
+    [InlineData("en-GB", SystemLanguage.French, "fr/")]
+    [InlineData("en-GB", SystemLanguage.Japanese, "ja/")]
+    [InlineData("ja-JP", SystemLanguage.French, "fr/")]
+    public void EveryLinkLeadsToABundledPageInTheGamesLanguage(string argDevice, SystemLanguage argLanguage, string argFolder)
     {
+        _game.Host.Device = _game.Host.Device with { Culture = argDevice };
+        CinderLocalizationManager.Instance!.ChangeLocalizationLanguage(argLanguage);
+
         CinderUtils.OpenURL(FGUtils.WEBSITE_URL);
         FGUtils.OpenCompanyPrivacyPolicyPage();
         FGUtils.OpenCompanyTermsOfServicePage();
         CinderUtils.RequestAppStoreReview();
 
-        Assert.Equal(["home", "privacy", "terms", "store"], _game.Host.Links.Opened.Select(page => Path.GetFileNameWithoutExtension(page.LocalPath)));
+        Assert.Equal(
+            new[] { "home", "privacy", "terms", "store" }.Select(page => $"Pages/{argFolder}{page}.html"),
+            _game.Host.Links.Opened.Select(page => Path.GetRelativePath(App.ContentFolder, page.LocalPath)));
     }
 
     [Fact]
@@ -104,7 +114,15 @@ public sealed class GameServicesTests : IDisposable
 
         FGUtils.ComposeCustomerServiceEmail();
 
-        Assert.EndsWith($"unsent-mail.txt\n\nEnvíalo a {FGUtils.SUPPORT_EMAIL_ADDRESS}.", Assert.Single(_game.Host.Window.Messages));
+        var notice = _game.Player.Open<FGPopup>().BodyText!.GetDisplayedText();
+        Assert.EndsWith($"unsent-mail.txt\n\nEnvíalo a {FGUtils.SUPPORT_EMAIL_ADDRESS}.", notice);
+        Assert.Contains(Path.Combine(App.DataFolder, "unsent-mail.txt"), notice!.Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.Empty(_game.Host.Window.Messages);
+
+        // A path has no spaces, and one from a long home folder must still fit between the popup's sides.
+        _game.Player.Tap("Aceptar").Wait(1);
+        UnsentMailNotices.Tell!(FGUtils.SUPPORT_EMAIL_ADDRESS, "/home/alexandrina/.local/share/Quibbleworth/unsent-mail.txt");
+        _game.Player.Photograph("prompts/mail-unsent");
     }
 
     [Fact]

@@ -146,13 +146,22 @@ public sealed class ScreenTour : IDisposable
         Look("credits-end").Back().Tap("SETTINGS_GOOGLE_PLAY_GAMES");
         Look("not-signed-in").Tap(Words("OK"));
 
+        _game.Host.Links.CanOpen = false;
+        Player.Tap("SETTINGS_CONTACT");
+        Look("mail-unsent").Tap(Words("OK"));
+        _game.Host.Links.CanOpen = true;
+
         _game.Host.Log.Expect(page.Failure = "The page is out of reach.");
         Player.Tap("PRIVACY_CONSENT");
         Look("consent-out-of-reach").Tap(Words("OK"));
 
-        page.Failure = null;
-        Player.Tap("PRIVACY_CONSENT").Wait(0.2f);
-        page.Leave(argOptingOut: true);
+        // The desktop has no page of its own, and asks in the game. Had the record been stopped, it would offer to start it.
+        var question = ServicesAsOnTheDesktop.Use(_game.Host);
+        Player.Tap("PRIVACY_CONSENT");
+        Look("consent-question").Tap(Words("OPT_OUT_NO")).Wait(1);
+        question.HasOptedOut = true;
+        Player.Tap("PRIVACY_CONSENT");
+        Look("consent-question-stopped", argIsVariant: true).Tap(Words("OPT_OUT_NO"));
         Look("consent-withdrawn");
     }
 

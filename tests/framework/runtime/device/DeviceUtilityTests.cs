@@ -81,6 +81,21 @@ public sealed class DeviceUtilityTests : IDisposable
         Assert.Equal(argOpens ? (1, 0) : (0, 1), (_host.Links.Opened.Count, _host.Log.Errors.Count()));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.French, "Pages/fr/rules/terms.html")]
+    [InlineData(SystemLanguage.Japanese, "Pages/rules/terms.html")]
+    public void ABundledPageOpensInTheLoadedLanguageWhereItHasBeenTranslated(SystemLanguage argLanguage, string argOpened)
+    {
+        _host.ContentFolder = _host.DataFolder;
+        SampleFiles.Write(Path.Combine(App.ContentFolder, "Pages/rules/terms.html"), []);
+        SampleFiles.Write(Path.Combine(App.ContentFolder, "Pages/fr/rules/terms.html"), []);
+
+        TestLanguages.Register().ChangeLocalizationLanguage(argLanguage);
+        CinderUtils.OpenURL("Pages/rules/terms.html");
+
+        Assert.Equal(Path.Combine(App.ContentFolder, argOpened), Assert.Single(_host.Links.Opened).LocalPath);
+    }
+
     [Fact]
     public void TextInAMailCannotAddFieldsToIt()
     {

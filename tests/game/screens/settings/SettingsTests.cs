@@ -93,6 +93,49 @@ public sealed class SettingsTests
         Assert.All([argRole, argButton, argNames, "Noto CJK", "github.com/notofonts"], text => Assert.True(player.Sees(text), text));
     }
 
+    [Theory]
+    [InlineData("Yes", false)]
+    [InlineData("No", true)]
+    public void OnTheDesktopTheGameAsksItselfWhetherToStopTheRecord(string argAnswer, bool argKeepsConsent)
+    {
+        using var game = new GameSession(host => host.Device = new() { Region = "FR" });
+        var question = ServicesAsOnTheDesktop.Use(game.Host);
+        game.Player.Tap("Accept").Tap("Continue");
+        var player = game.ReachMainMenu().Player.Tap("Settings").Tap("Privacy Consent");
+
+        player.WaitFor("Privacy").Photograph("settings/consent-question");
+
+        // A look at another window before answering doesn't count as the answer.
+        Engine.SetFocused(false);
+        Engine.SetFocused(true);
+        player.Tap(argAnswer).Wait(1);
+
+        Assert.Equal((argKeepsConsent, !argKeepsConsent), (CinderDataPrivacyManager.Instance.ActiveConsentGranted, question.HasOptedOut));
+        if (argKeepsConsent)
+        {
+            player.Tap("Close").Tap("Quick Play");
+        }
+        else
+        {
+            Assert.DoesNotContain(player.Open<FGPopup>().SceneObject.GetAllInChildren<Button>(), button => button.IsActiveAndEnabled);
+        }
+
+        Assert.Empty(game.Host.Window.Messages);
+    }
+
+    [Fact]
+    public void ClosingTheGameWhileItAsksStillSaves()
+    {
+        using var game = new GameSession(host => host.Device = new() { Region = "FR" });
+        ServicesAsOnTheDesktop.Use(game.Host);
+        game.Player.Tap("Accept").Tap("Continue");
+        game.ReachMainMenu().Player.Tap("Settings").Tap("SETTINGS_MUSIC_SWITCH").Tap("Privacy Consent").WaitFor("Privacy");
+
+        game.Restart().ReachMainMenu();
+
+        Assert.Equal(0, FGAudioManager.Instance.GetMasterMusicVolume());
+    }
+
     [Fact]
     public void TheCreditsScrollToTheirLastLink()
     {
