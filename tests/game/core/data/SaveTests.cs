@@ -121,6 +121,30 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ARecordThatNoCopyHoldsSoundStartsAfreshAndNoSaveOfThatRunReplacesTheSaveBefore()
+    {
+        using var game = new GameSession();
+        game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0).SetScenarioRank(101, FGResultRank.B);
+        FGGM.Instance.SaveData();
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        FGGM.Instance.SaveData();
+        DamageOnDisk(SAVE, STORY_MODE_PROGRESS_KEY);
+        DamageOnDisk(SAVE_BEFORE, STORY_MODE_PROGRESS_KEY);
+        var saveBefore = File.ReadAllText(Path.Combine(App.DataFolder, SAVE_BEFORE));
+
+        game.Restart(host => host.Log.Expect($"{STORY_MODE_PROGRESS_KEY} is unreadable"));
+        game.Player.Tap(CinderLocalizationManager.Instance![Strings.Ok]);
+        game.ReachMainMenu();
+        Assert.Equal(FGResultRank.None, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
+        game.Data.PlayerSettings.IsMusicEnabled = true;
+        FGGM.Instance.SaveData();
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        FGGM.Instance.SaveData();
+
+        Assert.Equal(saveBefore, File.ReadAllText(Path.Combine(App.DataFolder, SAVE_BEFORE)));
+    }
+
+    [Fact]
     public void StrayIndicesAreClampedAndRepeatedIdsMerged()
     {
         using var game = new GameSession(_ =>
