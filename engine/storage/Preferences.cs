@@ -13,6 +13,18 @@ public static class Preferences
 
     public static string GetString(string argKey, string argDefault = "") => _values.GetValueOrDefault(argKey) as string ?? argDefault;
 
+    /// <summary>
+    /// The string under the key in the save before the one that was loaded, if that save holds one and can be read:
+    /// where a value of the latest save is damaged, it may still be sound there.
+    /// </summary>
+    public static string? GetStringFromSaveBefore(string argKey) => _file?.LoadSaveBefore().GetValueOrDefault(argKey) as string;
+
+    /// <summary>Whether there was a save and none of it could be read, so that every value began afresh. A commit ends it.</summary>
+    public static bool WasLost => _file?.WasLost ?? false;
+
+    /// <summary>Where the unreadable files of the save are kept: set aside under new names, or still in place if they could not be moved.</summary>
+    public static IReadOnlyList<string> UnreadableFiles => _file?.Unreadable ?? [];
+
     public static void SetInt(string argKey, int argValue) => Set(argKey, argValue);
 
     public static void SetString(string argKey, string? argValue) => Set(argKey, argValue ?? "");
@@ -24,6 +36,12 @@ public static class Preferences
         _hasChanges |= _values.Count > 0;
         _values.Clear();
     }
+
+    /// <summary>
+    /// Leaves the save before as it is at every commit from now on, because it holds something that the loaded save had
+    /// lost and that had to begin afresh or be taken from it.
+    /// </summary>
+    public static void KeepSaveBefore() => _file?.KeepSaveBefore();
 
     /// <summary>Stores every change. A failure is logged and gives false, and the next commit tries again.</summary>
     public static bool Commit()

@@ -4,7 +4,8 @@ namespace Kiln;
 
 /// <summary>
 /// The preferences on disk. Files are only ever written beside their place and renamed into it, so whenever the
-/// power fails, either the save before or the save after is there. A damaged file is set aside, never overwritten.
+/// power fails, either the save before or the save after is there. A damaged file is set aside, never overwritten,
+/// and so is a save that this copy of the game did not write.
 /// </summary>
 internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 {
@@ -16,37 +17,96 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
     // Unreadable files that could not be moved yet, and that no save may replace until they have been.
     private readonly List<string> _damaged = [];
+    private readonly List<string> _setAside = [];
     private byte[]? _lastGood;
+
+    // The save as this copy last read or wrote it, or null where there was none. Anything else there is another copy's.
+    private byte[]? _known;
+    private bool _isCurrentLoaded;
+    private Dictionary<string, object>? _saveBefore;
+    private bool _keepsSaveBefore;
+    private bool _isSuperseded;
 
     /// <summary>Whether the values came from the previous save because the current one was lost.</summary>
     public bool WasRestored { get; private set; }
 
+    /// <summary>Whether there was a save and none of it could be read, so that the values began empty. A save ends it.</summary>
+    public bool WasLost { get; private set; }
+
+    /// <summary>Where the unreadable files found so far are now: set aside, or still in their place if they could not be moved.</summary>
+    public IReadOnlyList<string> Unreadable => [.. _setAside, .. _damaged];
+
     public Dictionary<string, object> Load()
     {
-        var current = TryRead(_current);
-        var values = current ?? TryRead(_previous);
+        var current = TryRead(_current, out _known);
+        byte[]? previousContents = null;
+        var values = current ?? TryRead(_previous, out previousContents);
+        _lastGood = current is not null ? _known : previousContents;
+        _isCurrentLoaded = current is not null;
         WasRestored = current is null && values is not null;
+        WasLost = values is null && _damaged.Count > 0;
         Attempt("set a damaged save aside", SetDamagedAside);
         return values ?? [];
     }
 
-    public bool Save(Dictionary<string, object> argValues) => Attempt("save", () =>
+    /// <summary>
+    /// The values of the save before the one that was loaded, read when first asked for. There are none where the save
+    /// before is missing or unreadable, or was itself what had to be loaded.
+    /// </summary>
+    public Dictionary<string, object> LoadSaveBefore()
     {
-        var contents = JsonText.Compose(INDENTED, writer =>
+        if (_saveBefore is null)
         {
-            writer.WriteStartObject();
-            foreach (var (key, value) in argValues)
+            _saveBefore = _isCurrentLoaded ? TryRead(_previous, out _) ?? [] : [];
+            Attempt("set a damaged save aside", SetDamagedAside);
+        }
+
+        return _saveBefore;
+    }
+
+    /// <summary>Leaves the save before as it is at every save from now on, because it holds what the loaded one had lost.</summary>
+    public void KeepSaveBefore() => _keepsSaveBefore = true;
+
+    public bool Save(Dictionary<string, object> argValues)
+    {
+        if (_isSuperseded)
+        {
+            return false;
+        }
+
+        var isSaved = Attempt("save", () =>
+        {
+            if (IsAnotherCopysSave())
             {
-                writer.WritePropertyName(key);
-                JsonText.WriteValue(writer, value);
+                _isSuperseded = true;
+                Log.Error($"{_current} was saved by another copy of the game after this one read it. That save is kept, and this copy saves nothing more.");
+                return;
             }
 
-            writer.WriteEndObject();
+            var contents = Compose(argValues);
+            SetDamagedAside();
+            if (!_keepsSaveBefore || !argFiles.Exists(_previous))
+            {
+                Replace(_previous, _lastGood ?? contents);
+            }
+
+            Replace(_current, contents);
+            _known = _lastGood = contents;
+            WasLost = false;
         });
-        SetDamagedAside();
-        Replace(_previous, _lastGood ?? contents);
-        Replace(_current, contents);
-        _lastGood = contents;
+        return isSaved && !_isSuperseded;
+    }
+
+    private static byte[] Compose(Dictionary<string, object> argValues) => JsonText.Compose(INDENTED, writer =>
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in argValues)
+        {
+            writer.WritePropertyName(key);
+            JsonText.WriteValue(writer, value);
+        }
+
+        writer.WriteEndObject();
     });
 
     private static Dictionary<string, object> Parse(byte[] argContents)
@@ -63,8 +123,10 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
     private static bool IsDiskFailure(Exception argException) => argException is IOException or UnauthorizedAccessException;
 
-    private Dictionary<string, object>? TryRead(string argPath)
+    /// <param name="argContents">The file's bytes, also where they could not be parsed; null where there is no file or it could not be read.</param>
+    private Dictionary<string, object>? TryRead(string argPath, out byte[]? argContents)
     {
+        argContents = null;
         if (!argFiles.Exists(argPath))
         {
             return null;
@@ -72,10 +134,8 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
         try
         {
-            var contents = argFiles.Read(argPath);
-            var values = Parse(contents);
-            _lastGood = contents;
-            return values;
+            argContents = argFiles.Read(argPath);
+            return Parse(argContents);
         }
         catch (Exception exception) when (IsDiskFailure(exception) || exception is JsonException or InvalidOperationException or FormatException)
         {
@@ -83,6 +143,23 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
             _damaged.Add(argPath);
             return null;
         }
+    }
+
+    /// <summary>Whether the save's place holds a file that this copy neither read nor wrote, which only another copy can have put there.</summary>
+    private bool IsAnotherCopysSave()
+    {
+        if (!argFiles.Exists(_current))
+        {
+            return false;
+        }
+
+        // A file that could not even be read at launch can't be told from its later self, and is set aside as planned.
+        if (_known is null && _damaged.Contains(_current))
+        {
+            return false;
+        }
+
+        return _known is null || !argFiles.Read(_current).AsSpan().SequenceEqual(_known);
     }
 
     private void SetDamagedAside()
@@ -94,6 +171,11 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
                 .First(name => !argFiles.Exists(name));
             argFiles.Rename(path, freeName);
             _damaged.RemoveAt(0);
+            _setAside.Add(freeName);
+            if (path == _current)
+            {
+                _known = null;
+            }
         }
     }
 

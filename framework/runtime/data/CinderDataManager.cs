@@ -52,19 +52,22 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
         }
     }
 
-    /// <summary>Reads the session record. An unreadable one is reported, and a new user's takes its place.</summary>
+    /// <summary>
+    /// Reads the session record. An unreadable one is reported, and the one in the save before takes its place, or else a
+    /// new user's. Either way the save before is kept, since it may hold the only sound copy.
+    /// </summary>
     protected virtual bool LoadPlayerPrefsData()
     {
         try
         {
-            var stored = Preferences.GetString(CinderPlayerSessionData.PLAYER_SESSION_KEY);
-            BeginSession(RecordJson.FromJson<CinderPlayerSessionData>(stored) ?? new CinderPlayerSessionData(BuildVersion));
+            BeginSession(ReadSession(Preferences.GetString(CinderPlayerSessionData.PLAYER_SESSION_KEY)) ?? new CinderPlayerSessionData(BuildVersion));
             return true;
         }
         catch (Exception exception)
         {
             CinderLog.LogErrorFormat(LOAD_FAILED_FORMAT, App.NAME, exception);
-            BeginSession(new CinderPlayerSessionData(BuildVersion));
+            Preferences.KeepSaveBefore();
+            BeginSession(SessionFromSaveBefore() ?? new CinderPlayerSessionData(BuildVersion));
             return false;
         }
     }
@@ -99,10 +102,29 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
         return committed;
     }
 
+    private static CinderPlayerSessionData? ReadSession(string argText)
+    {
+        var session = RecordJson.FromJson<CinderPlayerSessionData>(argText);
+
+        // Ticks that are no date are damage too, and better found here than by whoever shows them.
+        _ = (session?.FirstLaunchDate, session?.LastLaunchDate);
+        return session;
+    }
+
+    private static CinderPlayerSessionData? SessionFromSaveBefore()
+    {
+        try
+        {
+            return Preferences.GetStringFromSaveBefore(CinderPlayerSessionData.PLAYER_SESSION_KEY) is { } text ? ReadSession(text) : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
     private void BeginSession(CinderPlayerSessionData argPrevious)
     {
-        // Ticks that are no date are damage too, and better found here than by whoever shows them.
-        _ = (argPrevious.FirstLaunchDate, argPrevious.LastLaunchDate);
         argPrevious.SessionLaunchDate = Clock.UtcNow;
         _loadedSessionData = argPrevious;
         _workingSessionData = new CinderPlayerSessionData(argPrevious, BuildVersion, Clock.UtcNow);

@@ -12,6 +12,16 @@ public sealed partial class FGDataManager
     public const string STORY_MODE_PROGRESS_KEY = "FG_STORY_MODE_PROGRESS";
     public const string APP_RATER_DATA = "FG_APP_RATER_DATA";
 
+    private FGSaveDamage? _untoldDamage;
+
+    /// <summary>What the load had to start afresh, if the player has not been told of it yet. Asking counts as telling.</summary>
+    public FGSaveDamage? TakeUntoldDamage()
+    {
+        var damage = _untoldDamage;
+        _untoldDamage = null;
+        return damage;
+    }
+
     protected override bool LoadPlayerPrefsData()
     {
         var wasSessionRead = base.LoadPlayerPrefsData();
@@ -35,6 +45,8 @@ public sealed partial class FGDataManager
         AppRaterTracker = new(store.Read<CinderAppRaterData>(APP_RATER_DATA, FGRecordChecks.IsPossible));
         AppRaterTracker.CheckIfPromptCycleExpired(Clock.Now, BuildInformation.BuildVersion);
 
+        // A notice that a soft reset came before is still owed, and a later load that finds nothing new doesn't settle it.
+        _untoldDamage = FGSaveDamage.Find(store.StartedAfresh) ?? _untoldDamage;
         return wasSessionRead && !store.HasFailed;
     }
 

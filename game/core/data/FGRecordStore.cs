@@ -5,7 +5,12 @@ namespace Foxglove;
 /// <summary>One pass over the saved records, each under a guard of its own, so that a damaged record costs only itself.</summary>
 public sealed class FGRecordStore
 {
+    private readonly List<string> _startedAfresh = [];
+
     public bool HasFailed { get; private set; }
+
+    /// <summary>The keys of the records that neither the save nor the save before could give, in the order they were read.</summary>
+    public IReadOnlyList<string> StartedAfresh => _startedAfresh;
 
     /// <summary>Where the text of an unreadable record is kept, since the next save overwrites the original.</summary>
     public static string BackupKeyOf(string argKey) => argKey + "_BACKUP";
@@ -25,26 +30,36 @@ public sealed class FGRecordStore
         }
     }
 
-    /// <summary>Hands over the stored text, if there is any and it is a JSON object with the given lists.</summary>
+    /// <summary>
+    /// Hands over the stored text, if there is any and it is a JSON object with the given lists. An unreadable one is kept
+    /// under its backup key, and the copy in the save before is handed over in its place if that one reads.
+    /// </summary>
     public void ReadText(string argKey, Action<string> argParse, params string[] argLists)
     {
         var text = Preferences.GetString(argKey);
-        if (text == "")
+        if (text == "" || TryHandOver(text, argParse, argLists) is not { } damage)
         {
             return;
         }
 
-        try
+        HasFailed = true;
+        Preferences.SetString(BackupKeyOf(argKey), text);
+
+        // Whether or not it reads, the save before may hold the last sound copy, so no save of this run replaces it.
+        Preferences.KeepSaveBefore();
+        string outcome;
+        if (Preferences.GetStringFromSaveBefore(argKey) is { Length: > 0 } earlier && TryHandOver(earlier, argParse, argLists) is null)
         {
-            RequireShape(JsonElement.Parse(text), argLists);
-            argParse(text);
+            Preferences.SetString(argKey, earlier);
+            outcome = "the copy in the save before was taken instead";
         }
-        catch (Exception error)
+        else
         {
-            HasFailed = true;
-            Preferences.SetString(BackupKeyOf(argKey), text);
-            CinderLog.LogError($"The saved record {argKey} is unreadable and was moved to {BackupKeyOf(argKey)}. {error.Message}");
+            _startedAfresh.Add(argKey);
+            outcome = "it starts afresh";
         }
+
+        CinderLog.LogError($"The saved record {argKey} is unreadable and was moved to {BackupKeyOf(argKey)}, and {outcome}. {damage.Message}");
     }
 
     public void Write(string argKey, Func<object> argRecord) => WriteText(argKey, () => RecordJson.ToJson(argRecord()));
@@ -59,6 +74,21 @@ public sealed class FGRecordStore
         {
             HasFailed = true;
             CinderLog.LogError($"The record {argKey} could not be saved, and stays as it was stored. {error}");
+        }
+    }
+
+    /// <returns>What was wrong with the text, or null if it was handed over.</returns>
+    private static Exception? TryHandOver(string argText, Action<string> argParse, string[] argLists)
+    {
+        try
+        {
+            RequireShape(JsonElement.Parse(argText), argLists);
+            argParse(argText);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
         }
     }
 

@@ -1,8 +1,8 @@
 namespace Foxglove;
 
 /// <summary>
-/// The first state. It brings up the saved game, the language, the common art, the player's consent and the services,
-/// each when the one before has called back, and leaves once the engine's splash is over.
+/// The first state. It brings up the saved game, the language, the common art, a word on any damage to the save, the
+/// player's consent and the services, each when the one before has called back, and leaves once the engine's splash is over.
 /// </summary>
 public sealed class FGBootState : FGState
 {
@@ -64,7 +64,20 @@ public sealed class FGBootState : FGState
         {
             FGInstallation.QuitForMissingContent("Common Atlas failed to load!");
         }
-        else if (Privacy.DoesUserQualifyForDataPrivacyConsentPrompt(false))
+        else if (Data.TakeUntoldDamage() is { } damage)
+        {
+            // First, since a save that began afresh may be why the player is asked for consent again.
+            UI.ShowSaveDamageNotice(damage, CheckConsent);
+        }
+        else
+        {
+            CheckConsent();
+        }
+    }
+
+    private void CheckConsent()
+    {
+        if (Privacy.DoesUserQualifyForDataPrivacyConsentPrompt(false))
         {
             OnConsentChecked(Privacy.ActiveConsentGranted);
         }

@@ -5,6 +5,30 @@ public sealed partial class FGUIManager
 {
     public FGConsentPopup? CreateAndShowConsentPopup() => InstantiateAndPushPopup(TemplateAt<FGConsentPopup>(FGScreenTemplates.CONSENT));
 
+    /// <summary>
+    /// Tells the player what of the save began afresh and where the damaged copy is kept, and calls back once the notice
+    /// has gone, or at once if it could not be shown.
+    /// </summary>
+    public void ShowSaveDamageNotice(FGSaveDamage argDamage, Action argOnRead)
+    {
+        if (CreateAndShowPopup() is not { } popup)
+        {
+            argOnRead();
+            return;
+        }
+
+        // A path has no spaces, so a long one could never be wrapped without a break offered after each separator but the first.
+        var (root, separator) = (App.DataFolder[..1], $"{Path.DirectorySeparatorChar}");
+        var folder = root + App.DataFolder[1..].Replace(separator, $"{separator}\u200B", StringComparison.Ordinal);
+        var texts = CinderLocalizationManager.Instance!;
+        var (body, details) = argDamage.IsWholeSaveLost
+            ? (Strings.SaveLostBody, string.Join('\n', argDamage.KeptFiles))
+            : (Strings.SavePartsLostBody, string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)));
+        popup.Say(Strings.SaveDamagedTitle, body).SetBodyLocalizationKey(body, folder, details);
+        popup.SetButtonOneVisibility(true).SetButtonOneLocalizationKey(Strings.Ok);
+        popup.ButtonOne!.Styled(ButtonStyle.Brass).Clicked += () => PopView(popup, _ => argOnRead());
+    }
+
     /// <summary>Calls back with the popup, or with none if it could not be shown. While it is open, asking again does nothing.</summary>
     public void ShowHowToPlayPopup(Action<FGHowToPlayPopup?>? argOnShown = null)
     {

@@ -62,6 +62,44 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(argDamage, File.ReadAllText(_folder["preferences.damaged-2.json"]));
     }
 
+    [Theory]
+    [InlineData("deleted the folder", false)]
+    [InlineData("saved", true)]
+    [InlineData("saved where there was no save", true)]
+    public void NoSaveReplacesOneThatAnotherCopyWroteAfterThisOneLoaded(string argMeanwhile, bool argIsTheirsKept)
+    {
+        if (argMeanwhile != "saved where there was no save")
+        {
+            Save("old");
+        }
+
+        using (var host = new HeadlessHost(_folder.Path))
+        {
+            Preferences.SetString("case", "mine");
+            if (argMeanwhile == "deleted the folder")
+            {
+                Directory.Delete(_folder.Path, recursive: true);
+            }
+            else
+            {
+                File.WriteAllText(_folder["preferences.json"], """{"case": "theirs"}""");
+            }
+
+            if (argIsTheirsKept)
+            {
+                host.Log.Expect("saved by another copy");
+            }
+
+            // Refused once, it is refused for the rest of the run, and said once.
+            Assert.Equal(!argIsTheirsKept, Preferences.Commit());
+            Preferences.SetString("case", "mine again");
+            Assert.Equal(!argIsTheirsKept, Preferences.Commit());
+            Assert.InRange(host.Log.Errors.Count(), 0, 1);
+        }
+
+        Assert.Equal(argIsTheirsKept ? "theirs" : "mine again", Load());
+    }
+
     private void Save(string argValue) => Assert.True(TrySaveOn(new DiskFileSystem(), argValue));
 
     private bool TrySaveOn(IFileSystem argDisk, string argValue)

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace CinderCore.Tests;
 
 /// <summary>The record of launches, saved, unreadable and unwritable.</summary>
@@ -47,6 +49,29 @@ public sealed class SessionTests
 
         Assert.Equal((false, true), (loaded, data.SessionData.IsNewUser));
         Assert.EndsWith("\"NumSessionsLaunched\":2}", Preferences.GetString(KEY));
+    }
+
+    [Fact]
+    public void AnUnreadableRecordIsTakenFromTheSaveBeforeWhereItIsSound()
+    {
+        using var folder = new TemporaryFolder();
+        for (var launch = 0; launch < 3; launch++)
+        {
+            using (new HeadlessHost(folder.Path))
+            {
+                Launch("1").SaveData(Assert.True);
+            }
+        }
+
+        var save = JsonNode.Parse(File.ReadAllText(folder["preferences.json"]))!.AsObject();
+        save[KEY] = save[KEY]!.ToString().Replace("\"FirstLaunchTicks\":", "\"FirstLaunchTicks\":-", StringComparison.Ordinal);
+        File.WriteAllText(folder["preferences.json"], save.ToJsonString());
+        using var host = new HeadlessHost(folder.Path);
+        host.Log.Expect("Failed to load Quibbleworth data.");
+        var data = new SceneObject().Add(new SampleData("1"));
+        data.LoadData(Assert.False);
+
+        Assert.Equal((false, 3), (data.SessionData.IsNewUser, data.SessionData.NumSessionsLaunched));
     }
 
     [Fact]

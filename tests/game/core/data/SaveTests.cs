@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Foxglove.FGCodeBreakerRanks;
 using static Foxglove.FGDataManager;
 
@@ -7,6 +8,9 @@ namespace Foxglove.Tests;
 public sealed class SaveTests
 {
     private const string MARCH_2025 = "638763840000000000";
+    private const string SAVE = "preferences.json";
+    private const string SAVE_BEFORE = "preferences.previous.json";
+    private const string DAMAGED_PROGRESS = """{"CampaignProgress":[{"ScenarioProgress":[{"Rank":9}]}]}""";
 
     private static readonly string[] KEYS =
     [
@@ -96,6 +100,51 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ADamagedRecordIsTakenFromTheSaveBeforeAndBothFilesHoldItWhenTheGameCloses()
+    {
+        using var game = new GameSession();
+        game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0).SetScenarioRank(101, FGResultRank.B);
+        FGGM.Instance.SaveData();
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        FGGM.Instance.SaveData();
+        var progress = StoredIn(SAVE)[STORY_MODE_PROGRESS_KEY];
+        DamageOnDisk(SAVE, STORY_MODE_PROGRESS_KEY);
+
+        // Closed at once, so that its first save is the one on the way out.
+        game.Restart(host => host.Log.Expect($"{STORY_MODE_PROGRESS_KEY} is unreadable"));
+        Assert.Equal(FGResultRank.B, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
+        Assert.False(game.Data.PlayerSettings.IsMusicEnabled);
+        game.Restart();
+
+        Assert.Equal([progress, progress], [StoredIn(SAVE)[STORY_MODE_PROGRESS_KEY], StoredIn(SAVE_BEFORE)[STORY_MODE_PROGRESS_KEY]]);
+        Assert.Equal(DAMAGED_PROGRESS, StoredIn(SAVE)[FGRecordStore.BackupKeyOf(STORY_MODE_PROGRESS_KEY)]);
+    }
+
+    [Fact]
+    public void ARecordThatNoCopyHoldsSoundStartsAfreshAndNoSaveOfThatRunReplacesTheSaveBefore()
+    {
+        using var game = new GameSession();
+        game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0).SetScenarioRank(101, FGResultRank.B);
+        FGGM.Instance.SaveData();
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        FGGM.Instance.SaveData();
+        DamageOnDisk(SAVE, STORY_MODE_PROGRESS_KEY);
+        DamageOnDisk(SAVE_BEFORE, STORY_MODE_PROGRESS_KEY);
+        var saveBefore = File.ReadAllText(Path.Combine(App.DataFolder, SAVE_BEFORE));
+
+        game.Restart(host => host.Log.Expect($"{STORY_MODE_PROGRESS_KEY} is unreadable"));
+        game.Player.Tap(CinderLocalizationManager.Instance![Strings.Ok]);
+        game.ReachMainMenu();
+        Assert.Equal(FGResultRank.None, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
+        game.Data.PlayerSettings.IsMusicEnabled = true;
+        FGGM.Instance.SaveData();
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        FGGM.Instance.SaveData();
+
+        Assert.Equal(saveBefore, File.ReadAllText(Path.Combine(App.DataFolder, SAVE_BEFORE)));
+    }
+
+    [Fact]
     public void StrayIndicesAreClampedAndRepeatedIdsMerged()
     {
         using var game = new GameSession(_ =>
@@ -113,6 +162,18 @@ public sealed class SaveTests
         Assert.Equal((FGResultRank.A, FGResultRank.C), (progress.GetRankForScenario(0, 1), progress.GetRankForScenario(0, 2)));
         Assert.True(progress.WasScenarioAttempted(0, 2));
         Assert.Equal(2, Assert.Single(progress.CampaignProgress).ScenarioProgress.Count);
+    }
+
+    private static Dictionary<string, string> StoredIn(string argFile) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, argFile)))!.AsObject().ToDictionary(pair => pair.Key, pair => pair.Value!.ToString());
+
+    /// <summary>Damages one record in one of the files, behind the back of the game, which holds what it read.</summary>
+    private static void DamageOnDisk(string argFile, string argKey)
+    {
+        var path = Path.Combine(App.DataFolder, argFile);
+        var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        save[argKey] = DAMAGED_PROGRESS;
+        File.WriteAllText(path, save.ToJsonString());
     }
 
     private static Dictionary<string, string> Stored() => KEYS.ToDictionary(key => key, key => Preferences.GetString(key));
