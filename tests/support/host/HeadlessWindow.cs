@@ -3,8 +3,6 @@ namespace Quibbleworth.Testing;
 /// <summary>Remembers what was asked of the window.</summary>
 public sealed class HeadlessWindow : IWindow
 {
-    public int TimesMinimised { get; private set; }
-
     /// <summary>The text of every message and question, in order.</summary>
     public List<string> Messages { get; } = [];
 
@@ -12,8 +10,6 @@ public sealed class HeadlessWindow : IWindow
 
     /// <summary>What the player answers to any question.</summary>
     public bool Answer { get; set; }
-
-    public void Minimise() => TimesMinimised++;
 
     public void ShowMessage(string argTitle, string argText) => Messages.Add(argText);
 
