@@ -93,8 +93,8 @@ public partial class CinderResourceManager
     private CinderEngineAssetBundle? OpenBundleNow(string argPath) => Adopt(new CinderEngineAssetBundle(argPath, AssetBundle.Open(argPath)));
 
     /// <summary>
-    /// Caches what was loaded synchronously, and hands it to whoever was waiting for the same path. A load that found
-    /// nothing is handed over as well, empty, so that nobody waits on for a load that can only fail.
+    /// Caches what was loaded synchronously, and hands it to whoever was waiting for the same path. What found nothing
+    /// is handed over too, empty, so that nobody goes on waiting for a load that can only fail.
     /// </summary>
     private TResource? Adopt<TResource>(TResource argResource)
         where TResource : class, ICinderResource

@@ -38,7 +38,7 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 
     public bool HandleSystemBackButtonPressed()
     {
-        // Plain popups pass the key on. On the question it answers No, and it must not pile the question up on another.
+        // Plain popups pass the key on. Over the question it answers No; over any other popup it must not pile the question on top.
         if (_quitQuestion is not null && UI.MainStack.GetTopPushedView() == _quitQuestion)
         {
             UI.PopView(_quitQuestion);
