@@ -104,8 +104,6 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void ShowHand(bool argIsShown) => _pointer.Show(argIsShown);
 
-    public void Minimise() => SDL_MinimizeWindow(_window);
-
     public void ShowMessage(string argTitle, string argText)
     {
         Console.Error.WriteLine(argText);

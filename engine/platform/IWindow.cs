@@ -3,8 +3,6 @@ namespace Kiln;
 /// <summary>What the game may ask of its window.</summary>
 public interface IWindow
 {
-    void Minimise();
-
     /// <summary>Shows a native message box and waits until it is closed.</summary>
     void ShowMessage(string argTitle, string argText);
 

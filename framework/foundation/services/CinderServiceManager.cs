@@ -21,14 +21,21 @@ public abstract class CinderServiceManager<ManagerBaseType, ManagerType, Service
 
     public override void DoReset() => _activeServiceProviders.ForEach(provider => provider.DoReset());
 
-    /// <summary>Chooses the active providers anew, and resets those that drop out.</summary>
+    /// <summary>
+    /// Chooses the active providers anew, and resets those that drop out. A set without profiles leaves every provider
+    /// inactive, and resets none.
+    /// </summary>
     public void UpdateListOfActiveServices(ServiceProfileType? argProfiles)
     {
         using var previous = PooledList<ServiceType>.Create();
         previous.AddRange(_activeServiceProviders);
         _activeServiceProviders.Clear();
+        if (argProfiles?.Services is null)
+        {
+            return;
+        }
 
-        var profiles = (argProfiles?.Services ?? []).Where(IsUsable).ToList();
+        var profiles = argProfiles.Services.Where(IsUsable).ToList();
         var system = GetSystemProfile();
         foreach (var provider in ServiceProviders.OfType<ServiceType>())
         {

@@ -13,7 +13,10 @@ public static class CinderAndroidUtils
 
     private const int LOW_RAM_MEGABYTES = 1024;
 
-    public static void MoveAndroidAppToBack() => Engine.Host.Window.Minimise();
+    /// <summary>A phone puts the game behind the others. A desktop window stays as the player left it: only they minimise it.</summary>
+    public static void MoveAndroidAppToBack()
+    {
+    }
 
     /// <summary>Opens a draft from plain texts. With no mail program, saves the message and tells the player where.</summary>
     public static void ComposeEmail(string argEmailActivtyTitle, string argSubject, string argBody, string argAddressToSendTo)

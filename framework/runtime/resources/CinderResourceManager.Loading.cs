@@ -81,25 +81,30 @@ public partial class CinderResourceManager
     }
 
     private CinderDiskEngineResource<T>? LoadBuiltInNow<T>(string argPath)
-        where T : class => BuiltInAssets.Load<T>(argPath) is { } asset ? Adopt(new CinderDiskEngineResource<T>(argPath, asset)) : null;
+        where T : class => Adopt(new CinderDiskEngineResource<T>(argPath, BuiltInAssets.Load<T>(argPath)));
 
     private CinderAssetBundleResource<T>? LoadEmbeddedNow<T>(ICinderAssetBundleResourceRequest argRequest)
         where T : class
     {
         var bundle = GetCachedResource<CinderEngineAssetBundle>(argRequest.AssetBundlePath) ?? OpenBundleNow(argRequest.AssetBundlePath);
-        return bundle?.GetRaw()?.Load<T>(argRequest.EmbeddedResourcePath) is { } asset
-            ? Adopt(new CinderAssetBundleResource<T>(argRequest.ResourcePath, bundle, asset))
-            : null;
+        return Adopt(new CinderAssetBundleResource<T>(argRequest.ResourcePath, bundle, bundle?.GetRaw()?.Load<T>(argRequest.EmbeddedResourcePath)));
     }
 
-    private CinderEngineAssetBundle? OpenBundleNow(string argPath) =>
-        AssetBundle.Open(argPath) is { } opened ? Adopt(new CinderEngineAssetBundle(argPath, opened)) : null;
+    private CinderEngineAssetBundle? OpenBundleNow(string argPath) => Adopt(new CinderEngineAssetBundle(argPath, AssetBundle.Open(argPath)));
 
-    /// <summary>Caches what was loaded synchronously, and hands it to whoever was waiting for the same path.</summary>
-    private TResource Adopt<TResource>(TResource argResource)
-        where TResource : ICinderResource
+    /// <summary>
+    /// Caches what was loaded synchronously, and hands it to whoever was waiting for the same path. What found nothing
+    /// is handed over too, empty, so that nobody goes on waiting for a load that can only fail.
+    /// </summary>
+    private TResource? Adopt<TResource>(TResource argResource)
+        where TResource : class, ICinderResource
     {
         CancelLoadOperation(argResource.ResourcePath, argResource);
+        if (!argResource.IsLoaded)
+        {
+            return null;
+        }
+
         RegisterResource(argResource);
         return argResource;
     }

@@ -16,7 +16,9 @@ public sealed class FGGM : CinderGM<FGGM>
     public override void DoUpdate(CinderTime argDeltaTime)
     {
         base.DoUpdate(argDeltaTime);
-        if (Input.KeyReleased(Key.R))
+
+        // A puzzle is never saved, so one stray key would throw it away.
+        if (Input.KeyReleased(Key.R) && StateMachine.GetCurrentState() is not FGGameState { IsPuzzleUnderWay: true })
         {
             // The boot that follows reads everything from the store again.
             SaveData();
@@ -24,7 +26,7 @@ public sealed class FGGM : CinderGM<FGGM>
         }
     }
 
-    /// <summary>Offers the key to the advertisement, the screens and the state. If none wants it, the game steps aside.</summary>
+    /// <summary>Offers the key to the advertisement, the screens and the state. If none wants it, the game steps aside, as far as its platform lets it.</summary>
     public override bool HandleSystemBackButtonPressed()
     {
         if (!base.HandleSystemBackButtonPressed())

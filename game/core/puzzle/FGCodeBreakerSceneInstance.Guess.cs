@@ -8,6 +8,9 @@ public sealed partial class FGCodeBreakerSceneInstance
 
     private FGCodeBreakerCode? GivenCode => TeacognitionActivated ? _solutionSequence.InitialSolutionSequence[0] : null;
 
+    /// <summary>The first slot that the player fills: the given tool, if there is one, holds the slot before it.</summary>
+    private int FirstMovableSlot => TeacognitionActivated ? 1 : 0;
+
     public override void AddCodeToDecoderSequence(int argSelectedIndex) => AddCodeToDecoderSequence(ActiveEvidenceIndex, argSelectedIndex);
 
     public override bool CanAddCodeToDecoderSequence(int argIndexToInsert, FGCodeBreakerCode argCodeToAdd) =>

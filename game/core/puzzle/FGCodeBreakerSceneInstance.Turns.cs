@@ -85,11 +85,15 @@ public sealed partial class FGCodeBreakerSceneInstance
         return result;
     }
 
-    /// <summary>Whether some order of a guess's tools is neither the guess nor the solution. It draws nothing to find out.</summary>
-    private bool CanBeRearranged(PWCodeBreakerDecoderSequence<FGCodeBreakerCode> argGuess) => argGuess.Sequence switch
+    /// <summary>
+    /// Whether some order of a guess's movable tools makes a row that is neither the guess nor the solution. It draws
+    /// nothing to find out.
+    /// </summary>
+    private bool CanBeRearranged(PWCodeBreakerDecoderSequence<FGCodeBreakerCode> argGuess) => argGuess.Sequence[FirstMovableSlot..] switch
     {
+        [] => false,
         var tools when tools.ContainsOnly(tools[0]) => false,
-        [var first, var second] => !_solutionSequence.IsMatch(_solutionSequence.Sequence, [second, first]),
+        [var first, var second] => !_solutionSequence.IsMatch(_solutionSequence.Sequence, [.. argGuess.Sequence[..FirstMovableSlot], second, first]),
 
         // Three or more tools that are not all alike have at least three orders.
         _ => true,
@@ -100,9 +104,12 @@ public sealed partial class FGCodeBreakerSceneInstance
     {
         var last = _submittedSequences[^1].SubmittedSequence;
         var attempt = new PWCodeBreakerDecoderSequence<FGCodeBreakerCode>(last);
+
+        // The given tool belongs to the first slot of every row, this one included.
+        var movable = new ArraySegment<FGCodeBreakerCode?>(attempt.Sequence, FirstMovableSlot, attempt.Capactiy - FirstMovableSlot);
         do
         {
-            attempt.Sequence.Shuffle(_rng);
+            movable.Shuffle(_rng);
         }
         while (attempt.IsMatch(last) || attempt.IsMatch(_solutionSequence));
 

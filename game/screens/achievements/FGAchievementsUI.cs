@@ -30,7 +30,7 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
 
     public void OnDrag(PointerEvent argEvent) => PageSwipe.Follow(argEvent, MoveToPreviousPage, MoveToNextPage);
 
-    // During a page turn the key is taken all the same: passed on, it would minimise the game or offer to quit the puzzle.
+    // During a page turn the key is taken all the same: passed on, it would offer to quit the puzzle.
     public override bool HandleSystemBackButtonPressed() => UI.IsFadeScreenShowing() || base.HandleSystemBackButtonPressed();
 
     protected override void OnCreated()

@@ -9,21 +9,22 @@ public sealed class ServiceSelectionTests : ServicesTest
 
     private string Running => string.Concat(_providers.Where(provider => provider.WasInitialized).Select(provider => (int)provider.Mask));
 
+    // A set that has no list of profiles turns every provider off, but leaves them as they are.
     [Theory]
-    [InlineData("{}", "012")]
-    [InlineData("""{"Services":[{"Mask":2}]}""", "02")]
-    [InlineData("""{"Services":[{"Mask":0,"BlackList":{"Plat":["Android"]}}]}""", "0")]
-    [InlineData("""{"Services":[{"Mask":-1},{"Mask":1}]}""", "01")]
-    [InlineData("""{"Services":[]}""", "")]
-    [InlineData("null", "")]
-    public void ProfilesKeepTheProvidersTheyCoverAndResetTheRest(string argJson, string argRunning)
+    [InlineData("{}", 3, "012")]
+    [InlineData("""{"Services":[{"Mask":2}]}""", 2, "02")]
+    [InlineData("""{"Services":[{"Mask":0,"BlackList":{"Plat":["Android"]}}]}""", 1, "0")]
+    [InlineData("""{"Services":[{"Mask":-1},{"Mask":1}]}""", 2, "01")]
+    [InlineData("""{"Services":[]}""", 0, "")]
+    [InlineData("null", 0, "012")]
+    public void ProfilesKeepTheProvidersTheyCoverAndResetTheRest(string argJson, int argActive, string argRunning)
     {
         Host.Log.Tolerate("negative mask -1");
         Ads.UpdateAvailableServices(new(), true);
 
         Ads.UpdateAvailableServices(RecordJson.FromJson<CinderAdProviderProfiles>(argJson), true);
 
-        Assert.Equal(argRunning, Running);
+        Assert.Equal((argActive, argRunning), (Ads.GetNumActiveServiceProviders(), Running));
         Assert.All(_providers, provider => Assert.Equal(1, provider.TimesInitialized));
     }
 

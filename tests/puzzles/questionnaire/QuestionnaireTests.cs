@@ -58,18 +58,25 @@ public sealed class QuestionnaireTests : IDisposable
     public void TheSeedDecidesHowManyQuestionsAreAskedAndTheClockTheirShuffle()
     {
         var collection = new PWMultipleChoiceQuestionCollection { Questions = [.. "ABCD".Select(letter => new PWMultipleChoiceQuestion($"{letter}", SUSPECTS))] };
-        var seeds = Enumerable.Range(0, 12);
+        var seeds = Enumerable.Range(0, 12).ToList();
 
-        var shuffled = seeds.Select(seed => Asked(PWQuestionStyle.Shuffled, seed)).ToList();
         var inOrder = seeds.Select(seed => Asked(PWQuestionStyle.InOrder, seed)).ToList();
-
         Assert.Equal(["ABC", "ABCD"], inOrder.Distinct().Order());
-        Assert.Equal(inOrder.Select(asked => asked.Length), shuffled.Select(asked => asked.Distinct().Count()));
-        Assert.Contains(shuffled, asked => asked.Length == 3 && asked.Contains('D'));
 
-        string Asked(PWQuestionStyle argStyle, int argSeed)
+        // Within one second every seed shuffles alike, and asks as many questions as in order.
+        var withinASecond = seeds.Select(seed => Asked(PWQuestionStyle.Shuffled, seed)).ToList();
+        Assert.Equal(inOrder.Select(asked => asked.Length), withinASecond.Select(asked => asked.Length));
+        Assert.All(withinASecond, asked => Assert.StartsWith(asked, withinASecond.MaxBy(longest => longest.Length)));
+
+        // One seed, a second apart each time: the order changes, and is made before the last questions are dropped.
+        var fewer = seeds[inOrder.IndexOf("ABC")];
+        var secondBySecond = seeds.Select(_ => Asked(PWQuestionStyle.Shuffled, fewer, argSecondsLater: 1)).ToList();
+        Assert.True(secondBySecond.Distinct().Count() > 1);
+        Assert.Contains(secondBySecond, asked => asked.Contains('D'));
+
+        string Asked(PWQuestionStyle argStyle, int argSeed, int argSecondsLater = 0)
         {
-            _host.Advance(1);
+            _host.Advance(argSecondsLater);
             var quiz = new SceneRun<Quiz>(new QuizScene
             {
                 QuestionCollection = collection,

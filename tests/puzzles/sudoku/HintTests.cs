@@ -139,10 +139,12 @@ public sealed class HintTests : IDisposable
     }
 
     // A round of second-tier hints fills nothing, then logic is stuck. Twelve open cells score 2.5 + 1 + 2^4.5 = 26.1,
-    // where halving in whole numbers would give 19.5; eight score 2.1 + 1 + 2^2.5 = 8.7.
+    // where halving in whole numbers would give 19.5; eight score 2.1 + 1 + 2^2.5 = 8.7; thirteen score
+    // 2.6 + 1 + 2^5 = 35.6, which only the point for a round that fills nothing lifts past 35.
     [Theory]
     [InlineData("1234", PWSudokuBoard.Difficulty.Moderate)]
     [InlineData("12343412", PWSudokuBoard.Difficulty.Beginner)]
+    [InlineData(".....4...1..4...", PWSudokuBoard.Difficulty.Clever)]
     public void APuzzleThatIsStuckIsRatedByItsOpenCells(string argGivens, PWSudokuBoard.Difficulty argRating) =>
         Assert.Equal(argRating, RatePuzzle(Boards.Read(argGivens, 2)));
 

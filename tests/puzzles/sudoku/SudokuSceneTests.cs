@@ -25,7 +25,11 @@ public sealed class SudokuSceneTests : IDisposable
 
         var views = screen.SceneObject.GetAllInChildren<PWSudokuGridCellUI>().ToList();
         Assert.Equal(scene.Solution.Cells.Select(cell => cell.IsLocked ? $"{cell.CellValue}" : ""), views.Select(view => view.SceneObject.GetInChildren<Label>()!.Text));
-        Assert.Equal(views[0].Transform.Position.X, views[9].Transform.Position.X);
+
+        // The grid takes its columns from the board: nine across and nine down.
+        var places = views.Select(view => view.Transform.Position).ToList();
+        Assert.Equal((9, 9), (places.Select(place => place.X).Distinct().Count(), places.Select(place => place.Y).Distinct().Count()));
+
         foreach (var (view, cell) in views.Zip(scene.Solution.Cells))
         {
             for (var clicks = 0; clicks <= cell.CellValue; clicks++)

@@ -16,7 +16,8 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
             var facts = argDisplay.Do("getwindowgeometry", "--shell", argId).Split('\n')
                 .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-            return SKRectI.Create(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+            var (x, y) = PositionOnScreen();
+            return SKRectI.Create(x, y, facts["WIDTH"], facts["HEIGHT"]);
         }
     }
 
@@ -54,6 +55,15 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
         XCloseDisplay(connection);
     }
 
+    // Under a window manager xdotool counts the title bar twice, so the server itself is asked.
+    private (int X, int Y) PositionOnScreen()
+    {
+        var connection = XOpenDisplay(argDisplay.Name);
+        XTranslateCoordinates(connection, long.Parse(argId), XDefaultRootWindow(connection), 0, 0, out var x, out var y, out _);
+        XCloseDisplay(connection);
+        return (x, y);
+    }
+
     private void DoAt(Vector2 argStagePoint, params string[] argCommand)
     {
         var bounds = Bounds;
@@ -73,4 +83,11 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint argConnection);
+
+    [DllImport(X11)]
+    private static extern long XDefaultRootWindow(nint argConnection);
+
+    [DllImport(X11)]
+    private static extern bool XTranslateCoordinates(
+        nint argConnection, long argSource, long argDestination, int argSourceX, int argSourceY, out int argX, out int argY, out long argChild);
 }

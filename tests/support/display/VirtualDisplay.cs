@@ -9,11 +9,13 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
+    private readonly Process? _windowManager;
     private readonly int _width;
     private readonly int _height;
 
     /// <summary>At the default height the game's window opens at 540 by 960.</summary>
-    public VirtualDisplay(int argWidth = 1200, int argHeight = 1130, bool argHasGl = true)
+    /// <param name="argHasWindowManager">Whether windows are managed, as on a desktop: only then can a program minimise its own.</param>
+    public VirtualDisplay(int argWidth = 1200, int argHeight = 1130, bool argHasGl = true, bool argHasWindowManager = false)
     {
         (_width, _height) = (argWidth, argHeight);
         string[] arguments =
@@ -24,6 +26,10 @@ public sealed class VirtualDisplay : IDisposable
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        if (argHasWindowManager)
+        {
+            _windowManager = StartWindowManager();
+        }
     }
 
     public string Name { get; }
@@ -60,6 +66,26 @@ public sealed class VirtualDisplay : IDisposable
         .Select(id => new DisplayedWindow(this, id))
         .FirstOrDefault(window => window.Bounds.Height < _height);
 
+    /// <summary>Starts openbox, and waits until it has taken charge of the screen.</summary>
+    private Process StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = Name } };
+        var manager = Process.Start(start)!;
+        manager.BeginOutputReadLine();
+        manager.BeginErrorReadLine();
+
+        // Only a window manager counts desktops.
+        for (var waited = Stopwatch.StartNew(); Do("get_num_desktops") is "" or "0"; Thread.Sleep(20))
+        {
+            if (manager.HasExited || waited.Elapsed > TimeSpan.FromSeconds(10))
+            {
+                throw new InvalidOperationException("openbox did not start.");
+            }
+        }
+
+        return manager;
+    }
+
     public SKBitmap Capture(SKRectI argArea)
     {
         var pixels = ReadRows(0, _height);
@@ -76,6 +102,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (_windowManager is not null)
+        {
+            _windowManager.Kill();
+            _windowManager.WaitForExit();
+            _windowManager.Dispose();
+        }
+
         _server.Send(Signal.Terminate);
         _server.WaitForExit();
         _server.Dispose();

@@ -3,14 +3,10 @@ namespace Quibbleworth.Testing;
 /// <summary>Remembers what was asked of the window.</summary>
 public sealed class HeadlessWindow : IWindow
 {
-    public int TimesMinimised { get; private set; }
-
     /// <summary>The text of every message, in order.</summary>
     public List<string> Messages { get; } = [];
 
     public List<string> Screenshots { get; } = [];
-
-    public void Minimise() => TimesMinimised++;
 
     public void ShowMessage(string argTitle, string argText) => Messages.Add(argText);
 

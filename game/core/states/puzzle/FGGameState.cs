@@ -5,7 +5,11 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 {
     private FGCodeBreakerScene? _config;
     private FGCodeBreakerSceneInstance? _codeBreakerInstance;
+    private FGPopup? _quitQuestion;
     private bool _initialized;
+
+    /// <summary>Whether the player is at work on the puzzle: its opening is over, and it has not ended.</summary>
+    public bool IsPuzzleUnderWay => _codeBreakerInstance is { GameStarted: true };
 
     public override void Enter(Dictionary<string, object>? argArguments)
     {
@@ -34,8 +38,12 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 
     public bool HandleSystemBackButtonPressed()
     {
-        // Plain popups pass the key on, and the question must not pile up on one.
-        if (_codeBreakerInstance is { GameStarted: true } && !UI.IsViewOfTypePushed<FGPopup>())
+        // Plain popups pass the key on. Over the question it answers No; over any other popup it must not pile the question on top.
+        if (_quitQuestion is not null && UI.MainStack.GetTopPushedView() == _quitQuestion)
+        {
+            UI.PopView(_quitQuestion);
+        }
+        else if (IsPuzzleUnderWay && !UI.IsViewOfTypePushed<FGPopup>())
         {
             AskBeforeQuitting();
         }
@@ -92,7 +100,8 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
         });
     }
 
-    private void AskBeforeQuitting() => UI.CreateAndShowPopup()?.Say(Strings.QuitHeader, Strings.QuitDesc).Offer(Strings.PopupYes, QuitGame).Offer(Strings.PopupNo);
+    private void AskBeforeQuitting() =>
+        _quitQuestion = UI.CreateAndShowPopup()?.Say(Strings.QuitHeader, Strings.QuitDesc).Offer(Strings.PopupYes, QuitGame).Offer(Strings.PopupNo);
 
     private void QuitGame()
     {

@@ -89,7 +89,6 @@ public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneB
         UISounds.MenuOut();
     }
 
-    // The key is taken even while a page turns: one that nobody takes minimises the game.
     public override bool HandleSystemBackButtonPressed()
     {
         if (!IsTurning)

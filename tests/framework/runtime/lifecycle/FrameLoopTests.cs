@@ -42,5 +42,8 @@ public sealed class FrameLoopTests : RuntimeTest
         Host.Advance(1);
 
         Assert.Equal(["new timer"], heard);
+
+        // Nor does a load that was under way bring its asset back into the emptied cache.
+        Assert.Empty(CinderResourceManager.Instance.CachedResources);
     }
 }

@@ -34,7 +34,10 @@ public sealed class GameManagerTests : IDisposable
         App.LaunchLink = "quibbleworth://somewhere";
         Frame();
         Assert.Equal("quibbleworth://somewhere", _game.LastLaunchData);
-        _game.OnAppPausedEvent.Add(_ => _calls.Add("stale listener"));
+        _game.SplashScreenDismissedEvent.Add(() => _calls.Add("stale splash"));
+        _game.OnAppPausedEvent.Add(_ => _calls.Add("stale pause"));
+        _game.OnAppFocusedEvent.Add(_ => _calls.Add("stale focus"));
+        _game.OnLowMemoryEvent.Add(() => _calls.Add("stale warning"));
         _game.TimeKeeper.GameTimeScale = 0;
 
         _game.DoReset();
@@ -42,8 +45,12 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal("a.reset b.reset", Frame());
         Assert.False(_game.Initialized || _game.HasBooted || _game.HandleSystemBackButtonPressed());
 
+        // The boot that follows shows the splash again, and it is dismissed in the same frame.
+        _host.Log.Expect("Low memory warning has been rasied!");
         Engine.SetPaused(true);
         Engine.SetPaused(false);
+        Engine.SetFocused(false);
+        Engine.WarnOfLowMemory();
         Assert.Equal("a.init b.init a.update b.update a.late b.late", Frame());
         Assert.Equal((CinderTime.ZERO, 1f), (_first.Time, _game.TimeKeeper.GameTimeScale));
         Assert.Null(_game.LastLaunchData);

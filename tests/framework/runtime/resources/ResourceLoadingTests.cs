@@ -48,6 +48,26 @@ public sealed class ResourceLoadingTests : ResourceTest
         Assert.False(Manager.ContainsLoadOperation(BundleFile) || Manager.ContainsLoadOperation(waiting.Request!.ResourcePath));
     }
 
+    // Left running, the earlier load would fail later, and say so.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("case.assetpak")]
+    [InlineData("lost.assetpak")]
+    public void ASynchronousLoadThatFindsNothingEndsThePendingOneEmpty(string? argBundle)
+    {
+        var bundle = argBundle is null ? null : Path.Combine(App.DataFolder, argBundle);
+        CinderResourcePayload<TextAsset> Ghost(ResourceLoadStyle argStyle) => bundle is null ? BuiltIn(argStyle, "Ghost") : Embedded(argStyle, "Ghost", bundle);
+
+        var waiting = Ghost(Async);
+        var immediate = Ghost(Sync);
+
+        var path = waiting.Request!.ResourcePath;
+        Assert.False(Manager.ContainsLoadOperation(path) || (bundle is not null && Manager.ContainsLoadOperation(bundle)));
+        Host.Step(3);
+        Assert.Equal((true, null, null), (waiting.IsDone, waiting.GetRaw(), immediate.GetRaw()));
+        Assert.Null(Manager.GetCachedResource(path));
+    }
+
     [Theory]
     [InlineData(Sync, null, null)]
     [InlineData(Sync, "case.assetpak", null)]

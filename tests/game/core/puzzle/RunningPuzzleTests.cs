@@ -102,6 +102,54 @@ public sealed class RunningPuzzleTests : IDisposable
     }
 
     [Fact]
+    public void WithTheGivenToolTheTruffleKeepsItFirstAndWaitsForAGuessWhoseOtherToolsHaveAnotherOrder()
+    {
+        var dice = new Random(5);
+        var (rearranged, kept) = (0, 0);
+        for (var seed = 1; seed <= 60; seed++)
+        {
+            var config = FGCodeBreakerScene.Create(dice.Next(3, 5), 4);
+            config.SolutionConfig.AllowDuplicatesInSolution = dice.Next(2) == 0;
+            config.RandomSeed = new() { SeedStyle = CinderRandomSeed.Style.Fixed, FixedSeed = seed };
+            var puzzle = _game.Equip(FGPerks.ShuffleTruffles, FGPerks.Teacognition).StartPuzzle(config);
+            var solution = puzzle.GetSolutionSequence();
+            var guess = WrongGuessAfter(solution[0], puzzle, dice);
+
+            puzzle.Submit(guess);
+
+            var row = puzzle.GetSubmittedSequence(0).SubmittedSequence.Sequence;
+            var otherOrders = Orders(guess[1..]).Select(order => (FGCodeBreakerCode[])[solution[0], .. order])
+                .Where(order => !order.SequenceEqual(guess) && !order.SequenceEqual(solution)).ToList();
+            Assert.Equal(otherOrders.Count > 0, puzzle.ShuffleTruffleUsed);
+            Assert.Contains(otherOrders.Count > 0 ? otherOrders : [guess], order => order.SequenceEqual(row));
+            (rearranged, kept) = puzzle.ShuffleTruffleUsed ? (rearranged + 1, kept) : (rearranged, kept + 1);
+        }
+
+        Assert.True(rearranged > 0 && kept > 0, $"{rearranged} guesses were rearranged and {kept} had no other order.");
+
+        static FGCodeBreakerCode[] WrongGuessAfter(FGCodeBreakerCode argGiven, FGCodeBreakerSceneInstance argPuzzle, Random argDice)
+        {
+            var solution = argPuzzle.GetSolutionSequence();
+            var tools = argPuzzle.GetCodeMakerSequenceCodes();
+            var repeats = argPuzzle.Config.SolutionConfig.AllowDuplicatesInSolution;
+            while (true)
+            {
+                FGCodeBreakerCode[] guess = repeats
+                    ? [argGiven, .. Enumerable.Range(1, solution.Length - 1).Select(_ => argDice.GetItems(tools, 1)[0])]
+                    : [argGiven, .. tools.Where(tool => tool != argGiven).OrderBy(_ => argDice.Next()).Take(solution.Length - 1)];
+                if (!guess.SequenceEqual(solution))
+                {
+                    return guess;
+                }
+            }
+        }
+
+        static IEnumerable<FGCodeBreakerCode[]> Orders(FGCodeBreakerCode[] argTools) => argTools.Length <= 1
+            ? [argTools]
+            : argTools.Index().SelectMany(pair => Orders([.. argTools[..pair.Index], .. argTools[(pair.Index + 1)..]]).Select(rest => (FGCodeBreakerCode[])[pair.Item, .. rest]));
+    }
+
+    [Fact]
     public void TappingASlotEmptiesItAndTheNextToolGoesThere()
     {
         var puzzle = Start();

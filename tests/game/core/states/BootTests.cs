@@ -61,12 +61,13 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void TheBackKeyAtTheMainMenuMinimisesAndMinimisingSaves()
+    public void EscapeAndTheHouseButtonLeaveTheMainMenuAsItIsAndMinimisingSaves()
     {
         using var game = GameSession.AtMainMenu();
 
-        game.Player.Back();
-        Assert.Equal(1, game.Host.Window.TimesMinimised);
+        game.Player.Back().Tap("Back").Wait(1);
+        Assert.IsType<FGMainMenuState>(game.State);
+        game.Player.WaitFor("Quick Play");
 
         Assert.False(Preferences.HasKey(FGDataManager.PERK_STATES_KEY));
         Engine.SetPaused(true);

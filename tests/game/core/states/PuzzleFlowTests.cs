@@ -20,16 +20,20 @@ public sealed class PuzzleFlowTests
     [InlineData(FGGameType.StoryMode, typeof(FGTransitionToStoryModeMenuState))]
     [InlineData(FGGameType.ProfessorsChallenge, typeof(FGTransitionToDailyChallengesState))]
     [InlineData(FGGameType.Total, typeof(FGTransitionToMainMenuState))]
-    public void QuittingAsksOnceCountsNoLossAndLeadsBackByGameType(FGGameType argType, Type argWayBack)
+    public void QuittingAsksFirstAndEscapeAnswersNoThenYesCountsNoLossAndLeadsBackByGameType(FGGameType argType, Type argWayBack)
     {
         using var game = GameSession.AtMainMenu();
         var config = SmallPuzzle;
         config.GameType = argType;
         game.StartPuzzle(config);
 
-        game.Player.Back().Wait(1).Back().Wait(1);
+        game.Player.Back().Wait(1);
         Assert.Equal(2, game.UI.GetNumPushedViews());
-        game.Player.Tap("Yes").WaitUntil(() => game.State is FGTransitionToMainMenuState);
+        game.Player.Back().Wait(1);
+        Assert.Equal(1, game.UI.GetNumPushedViews());
+        Assert.IsType<FGGameState>(game.State);
+
+        game.Player.Back().Wait(1).Tap("Yes").WaitUntil(() => game.State is FGTransitionToMainMenuState);
         Assert.IsType(argWayBack, game.State);
 
         game.WaitFor<FGMainMenuState>();
@@ -103,10 +107,12 @@ public sealed class PuzzleFlowTests
     }
 
     [Fact]
-    public void ASoftResetInsideAPuzzleLeavesNothingOfItBehind()
+    public void ASoftResetInAPuzzlesOpeningLeavesNothingOfItBehind()
     {
         using var game = GameSession.AtMainMenu();
-        game.StartPuzzle(SmallPuzzle);
+        game.KnowingTheRules().Data.LoadLevel(SmallPuzzle);
+        game.Host.RunUntil(() => game.UI.PopupRoot.Children.Count > 0);
+        Assert.False(game.Puzzle.GameStarted);
 
         game.Player.Press(Key.R);
         game.ReachMainMenu().Host.Step();
@@ -114,5 +120,23 @@ public sealed class PuzzleFlowTests
 
         game.StartPuzzle(SmallPuzzle).WinIn(2);
         Assert.IsType<FGGameEndState>(game.State);
+    }
+
+    [Fact]
+    public void RLeavesAPuzzleUnderWayAsItIsAndRestartsOnceThePuzzleHasEnded()
+    {
+        using var game = GameSession.AtMainMenu();
+        var puzzle = game.StartPuzzle(SmallPuzzle);
+        puzzle.Miss();
+
+        game.Player.Press(Key.R).Wait(1).Back().Wait(1).Press(Key.R).Wait(1).Back().Wait(1);
+        Assert.Same(puzzle, game.Puzzle);
+        Assert.Equal((1, 1), (puzzle.GetNumSolutionsSubmitted(), game.UI.GetNumPushedViews()));
+
+        puzzle.WinIn(1);
+        var machine = FGGM.Instance.StateMachine;
+        game.Player.Press(Key.R);
+        game.Host.RunUntil(() => FGGM.Instance.StateMachine != machine);
+        game.ReachMainMenu();
     }
 }

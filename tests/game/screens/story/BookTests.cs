@@ -52,7 +52,6 @@ public sealed class BookTests
 
         player.Tap("Next").Tap("Previous").Back().Wait(1);
         Assert.Equal(["Bar Nine"], OpenPages());
-        Assert.Equal(0, game.Host.Window.TimesMinimised);
 
         player.Tap("Previous").Wait(1).Tap("The Masked Otter").Wait(1).Tap("Contents").Wait(1);
         Assert.Equal(["A Dry Coat"], OpenPages());
