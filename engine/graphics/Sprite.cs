@@ -3,14 +3,16 @@ using SkiaSharp;
 namespace Kiln;
 
 /// <summary>
-/// A named region of a texture, one pixel to a canvas unit. A sprite made by <see cref="Named"/> stands for one in an
-/// atlas: it draws while that atlas is loaded, and draws nothing otherwise.
+/// A named region of a texture, one pixel to a canvas unit. A sprite made by <see cref="Named"/> stands for one in
+/// whichever atlas goes by that name now: it draws while that atlas is loaded, and draws nothing otherwise.
 /// </summary>
 public sealed class Sprite
 {
     private readonly Vector2 _size;
     private readonly Insets _border;
+    private SpriteAtlas? _boundAtlas;
     private Sprite? _bound;
+    private int _boundAt;
 
     /// <param name="argRegion">In pixels from the texture's top left corner.</param>
     /// <param name="argBorder">The edges that keep their size when the sprite is stretched.</param>
@@ -59,7 +61,15 @@ public sealed class Sprite
                 return Texture?.Mips is null ? null : this;
             }
 
-            return _bound?.Drawable ?? (_bound = SpriteAtlas.Find(AtlasName)?.GetSprite(Name))?.Drawable;
+            // The atlas found may still be alive when it no longer goes by the name: another copy has taken it, or the
+            // engine has started afresh.
+            if (_boundAt != SpriteAtlas.Changes || _boundAtlas is not { IsAlive: true })
+            {
+                (_boundAtlas, _boundAt) = (SpriteAtlas.Find(AtlasName), SpriteAtlas.Changes);
+                _bound = _boundAtlas?.GetSprite(Name);
+            }
+
+            return _bound?.Drawable;
         }
     }
 

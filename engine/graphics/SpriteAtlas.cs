@@ -13,6 +13,9 @@ public sealed class SpriteAtlas : Asset
         _loaded.Clear();
         _asked.Clear();
         Requested = null;
+
+        // What the last run left open is alive still, and must not be drawn from in the next.
+        Changes++;
     });
 
     public SpriteAtlas(string argName, IEnumerable<Sprite> argSprites)
@@ -29,6 +32,9 @@ public sealed class SpriteAtlas : Asset
 
     /// <summary>Raised once when a sprite needs an atlas that is not loaded. The listener may answer at once or later.</summary>
     public static event Action<string, Action<SpriteAtlas>>? Requested;
+
+    /// <summary>Counts the times that a name has passed to another atlas or been forgotten. A sprite found before the last is looked for again.</summary>
+    internal static int Changes { get; private set; }
 
     public IReadOnlyList<Sprite> Sprites { get; }
 
@@ -66,6 +72,7 @@ public sealed class SpriteAtlas : Asset
     {
         _loaded[argName] = argAtlas;
         _asked.Remove(argName);
+        Changes++;
         Stage.Invalidate();
     }
 }

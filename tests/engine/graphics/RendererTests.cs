@@ -240,8 +240,26 @@ public sealed class RendererTests : StageTest
         AssertColumn((960, EMPTY));
         Load(BLUE);
         AssertColumn((960, SKColors.Blue));
+    }
 
-        static SpriteAtlas Load(Color argColor) => new("Tools", [new Sprite(Plain(argColor)) { Name = "lens" }]);
+    [Fact]
+    public void ALateBoundSpriteDrawsFromTheAtlasThatGoesByItsNameNow()
+    {
+        var lens = Sprite.Named("Tools", "lens", 200, 200);
+        Load(RED);
+        Show(Picture(lens));
+        AssertColumn((960, SKColors.Red));
+
+        // A second copy, loaded while the first is still open, takes over the name.
+        Load(BLUE);
+        AssertColumn((960, SKColors.Blue));
+
+        // An engine started afresh has loaded no atlas, whatever the run before it left open.
+        using (new HeadlessHost())
+        {
+            Assert.Null(lens.Drawable);
+            Assert.Same(Load(GREEN).GetSprite("lens"), lens.Drawable);
+        }
     }
 
     [Fact]
@@ -295,6 +313,8 @@ public sealed class RendererTests : StageTest
     }
 
     private static Texture Plain(Color argColor) => Texture.FromPixels(1, 1, [argColor]);
+
+    private static SpriteAtlas Load(Color argColor) => new("Tools", [new Sprite(Plain(argColor)) { Name = "lens" }]);
 
     /// <summary>Stripes 40 pixels high, from the bottom up.</summary>
     private static byte[] Png(int argWidth, int argHeight, SKColor argColor)

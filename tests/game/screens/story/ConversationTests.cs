@@ -174,6 +174,22 @@ public sealed class ConversationTests
         Assert.True(game.WaitFor<FGPrePuzzleStoryDialogState>().Player.Sees("The Cloak Cupboard"));
     }
 
+    [Fact]
+    public void AGameLaunchedAfterOneOnOtherPicturesDrawsItsOwn()
+    {
+        using var light = new LightContent();
+        using var game = GameSession.AtMainMenu(light.UseFor).Overhear("402-before").FinishLine();
+
+        // Drawing is what finds each picture in its atlas.
+        StagePicture.Take().Dispose();
+        game.Restart().ReachMainMenu().Overhear("402-before").FinishLine();
+
+        var atlases = CinderSpriteAtlasManager.Instance;
+        var pictures = Sight.Shown<Image>().Select(image => image.Sprite).OfType<Sprite>().Where(sprite => sprite.AtlasName is not null).ToList();
+        Assert.Contains(Art.Common.SpeechBubble, pictures);
+        Assert.All(pictures, sprite => Assert.Same(atlases[sprite.AtlasName!]?[sprite.Name], sprite.Drawable));
+    }
+
     private static CinderRigSkeletonAnimationController? Figure(GameSession argGame, bool argIsLeft) => argGame.UI.StoryDialogUI!.GetCharacterForSlot(argIsLeft);
 
     private static bool IsLit(CinderRigSkeletonAnimationController argFigure) => argFigure.Skeleton.Tint == Color.White;
