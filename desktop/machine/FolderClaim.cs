@@ -1,5 +1,5 @@
-using System.Net.Sockets;
-using System.Security.Cryptography;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Quibbleworth;
@@ -22,14 +22,10 @@ internal sealed class FolderClaim : IDisposable
     /// <summary>Claims the folder, or throws the refusal that the player is shown. Where no claim can be made at all, it says so and gives none.</summary>
     public static FolderClaim? Take(string argFolder)
     {
-        var name = $"{App.NAME}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(argFolder)))[..32]}";
+        var name = $"{App.NAME}-{NameOf(argFolder)}";
         try
         {
-            return new FolderClaim((OperatingSystem.IsLinux() ? BindAbstractName(name) : null) ?? (IDisposable)LockFile(name));
-        }
-        catch (SocketException exception) when (exception.SocketErrorCode == SocketError.AddressAlreadyInUse)
-        {
-            throw new StartupException(REFUSAL, argShowsInBox: true);
+            return new FolderClaim((OperatingSystem.IsLinux() ? AbstractName.Bind(name) : null) ?? (IDisposable)LockFile(name));
         }
         catch (IOException exception) when (HELD_ELSEWHERE.Contains(exception.HResult))
         {
@@ -46,31 +42,77 @@ internal sealed class FolderClaim : IDisposable
     public void Dispose() => _hold.Dispose();
 
     /// <summary>
-    /// A socket's name in Linux's abstract namespace: no file that anyone could delete, and gone with the process that
-    /// bound it. Null where the system offers no such sockets.
+    /// The same path gives the same name in every copy. The hash is written out here because the system's cryptographic
+    /// ones bring in a library of their own that takes some 12 MB, for a name that only has to tell folders apart.
     /// </summary>
-    private static Socket? BindAbstractName(string argName)
+    private static string NameOf(string argFolder)
     {
-        Socket? socket = null;
-        try
+        const ulong FNV_OFFSET = 14695981039346656037;
+        const ulong FNV_PRIME = 1099511628211;
+        var hash = FNV_OFFSET;
+        foreach (var octet in Encoding.UTF8.GetBytes(argFolder))
         {
-            socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            socket.Bind(new UnixDomainSocketEndPoint($"\0{argName}"));
-            return socket;
+            hash = (hash ^ octet) * FNV_PRIME;
         }
-        catch (SocketException exception)
-        {
-            socket?.Dispose();
-            if (exception.SocketErrorCode == SocketError.AddressAlreadyInUse)
-            {
-                throw;
-            }
 
-            return null;
-        }
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 
     /// <summary>A file in the system's temporary folder, locked for as long as it is open.</summary>
     private static FileStream LockFile(string argName) =>
         new(Path.Combine(Path.GetTempPath(), $"{argName}.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+    /// <summary>
+    /// A socket's name in Linux's abstract namespace: no file that anyone could delete, and gone with the process that
+    /// bound it. It is bound through the C library, since the runtime's sockets take a couple of megabytes to load for
+    /// what is one call.
+    /// </summary>
+    private sealed class AbstractName(int argSocket) : IDisposable
+    {
+        private const int AF_UNIX = 1;
+        private const int SOCK_STREAM = 1;
+
+        // A program that the game opens, such as the browser, must not inherit the name and hold it after the game ends.
+        private const int SOCK_CLOEXEC = 0x80000;
+        private const int EADDRINUSE = 98;
+
+        // The family, then the path, whose first byte is zero for a name in the abstract namespace.
+        private const int PATH_OFFSET = 2;
+        private const int ADDRESS_SIZE = PATH_OFFSET + 108;
+
+        /// <summary>Binds the name, or gives null where the system offers no such sockets.</summary>
+        public static AbstractName? Bind(string argName)
+        {
+            var name = Encoding.UTF8.GetBytes(argName);
+            var address = new byte[ADDRESS_SIZE];
+            BitConverter.TryWriteBytes(address.AsSpan(0, PATH_OFFSET), (ushort)AF_UNIX);
+            name.CopyTo(address, PATH_OFFSET + 1);
+
+            var socket = Socket(AF_UNIX, SOCK_STREAM | SOCK_CLOEXEC, 0);
+            if (socket < 0)
+            {
+                return null;
+            }
+
+            if (BindTo(socket, address, PATH_OFFSET + 1 + name.Length) == 0)
+            {
+                return new AbstractName(socket);
+            }
+
+            var error = Marshal.GetLastPInvokeError();
+            Close(socket);
+            return error == EADDRINUSE ? throw new StartupException(REFUSAL, argShowsInBox: true) : null;
+        }
+
+        public void Dispose() => Close(argSocket);
+
+        [DllImport("libc", EntryPoint = "socket", SetLastError = true)]
+        private static extern int Socket(int argDomain, int argType, int argProtocol);
+
+        [DllImport("libc", EntryPoint = "bind", SetLastError = true)]
+        private static extern int BindTo(int argSocket, byte[] argAddress, int argLength);
+
+        [DllImport("libc", EntryPoint = "close")]
+        private static extern int Close(int argSocket);
+    }
 }
