@@ -12,13 +12,13 @@ public sealed partial class FGUIManager
         bool argShouldAnimate = true,
         CinderTweener? argOverrideTweener = null)
         where TView : Component, ICinderPresentableUI =>
-        InstantiateAndPushUnder(PopupRoot, argTemplate, argOnPresented, argShouldAnimate, argOverrideTweener);
+        InstantiateAndPushView(argTemplate, PopupRoot, argOnPresented, argShouldAnimate, argOverrideTweener);
 
     /// <summary>Pushes a blank popup, for the caller to fill in.</summary>
     public FGPopup? CreateAndShowPopup() => InstantiateAndPushPopup(_popupPrefab);
 
     /// <summary>Pushes a blank popup over the loading indicator, to stand in for a page outside the game.</summary>
-    public FGPopup? CreateAndShowPagePopup() => InstantiateAndPushUnder(PageRoot, _popupPrefab);
+    public FGPopup? CreateAndShowPagePopup() => InstantiateAndPushView(_popupPrefab, PageRoot);
 
     private static Template<TView> TemplateAt<TView>(string argPath)
         where TView : Component =>
@@ -34,24 +34,6 @@ public sealed partial class FGUIManager
         var path = CinderResourceManager.GetPathForStreamingAssetBundles(argBundle);
         var request = new CinderStandaloneResourceRequest(path, ResourceLocation.External, ResourceLoadStyle.Async);
         CinderResourceManager.Instance.LoadResourceFromExternal(request, argOnReady);
-    }
-
-    private TView? InstantiateAndPushUnder<TView>(
-        Transform argRoot,
-        Template<TView> argTemplate,
-        CinderUIStack.OnViewPresented? argOnPresented = null,
-        bool argShouldAnimate = true,
-        CinderTweener? argOverrideTweener = null)
-        where TView : Component, ICinderPresentableUI
-    {
-        if (!MainStack.CanPushView())
-        {
-            return null;
-        }
-
-        var view = InstantiateView(argTemplate, argRoot);
-        PushView(view, argOnPresented, argShouldAnimate, argOverrideTweener);
-        return view;
     }
 
     /// <summary>Opens a screen of which there is only ever one: the one on the stack, or else a new one.</summary>

@@ -8,6 +8,16 @@ public abstract partial class CinderSingleStackUIManager<TManager>
         CinderUIStack.OnViewPresented? argOnPresented = null,
         bool argShouldAnimate = true,
         CinderTweener? argOverrideTweener = null)
+        where TView : Component, ICinderPresentableUI =>
+        InstantiateAndPushView(argTemplate, MainRoot, argOnPresented, argShouldAnimate, argOverrideTweener);
+
+    /// <summary>Makes a view under the given root, such as the popups', and pushes it. While a transition is running nothing is made.</summary>
+    public virtual TView? InstantiateAndPushView<TView>(
+        Template<TView> argTemplate,
+        Transform argRoot,
+        CinderUIStack.OnViewPresented? argOnPresented = null,
+        bool argShouldAnimate = true,
+        CinderTweener? argOverrideTweener = null)
         where TView : Component, ICinderPresentableUI
     {
         if (!MainStack.CanPushView())
@@ -15,7 +25,7 @@ public abstract partial class CinderSingleStackUIManager<TManager>
             return null;
         }
 
-        var view = InstantiateView(argTemplate);
+        var view = InstantiateView(argTemplate, argRoot);
         PushView(view, argOnPresented, argShouldAnimate, argOverrideTweener);
         return view;
     }
