@@ -10,6 +10,9 @@ public interface IFileSystem
     /// <summary>Writes the file, and returns only when it has reached the disk.</summary>
     void WriteThrough(string argPath, byte[] argContents);
 
+    /// <summary>Removes a file, if it is there.</summary>
+    void Delete(string argPath);
+
     /// <summary>Renames a file in one step, over any file that has the new name.</summary>
     void Rename(string argFrom, string argTo);
 

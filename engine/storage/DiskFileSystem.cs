@@ -15,6 +15,8 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
+    public void Delete(string argPath) => File.Delete(argPath);
+
     public void Rename(string argFrom, string argTo) => File.Move(argFrom, argTo, overwrite: true);
 
     public long FreeBytes(string argFolder) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kiln;
 
 /// <summary>Strings and integers by key, kept between runs. A change reaches the disk at the next commit, pause or quit.</summary>
@@ -13,17 +15,37 @@ public static class Preferences
 
     public static string GetString(string argKey, string argDefault = "") => _values.GetValueOrDefault(argKey) as string ?? argDefault;
 
+    /// <summary>The value under the key as it is written in the store, whatever its kind, or null if there is none.</summary>
+    public static string? GetText(string argKey) => _values.GetValueOrDefault(argKey) switch
+    {
+        string text => text,
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        _ => null,
+    };
+
     /// <summary>
     /// The string under the key in the save before the one that was loaded, if that save holds one and can be read:
     /// where a value of the latest save is damaged, it may still be sound there.
     /// </summary>
     public static string? GetStringFromSaveBefore(string argKey) => _file?.LoadSaveBefore().GetValueOrDefault(argKey) as string;
 
+    /// <summary>Whether the latest save could not be read, so that the values came from the save before it. A commit ends it.</summary>
+    public static bool WasRolledBack => _file?.WasRolledBack ?? false;
+
     /// <summary>Whether there was a save and none of it could be read, so that every value began afresh. A commit ends it.</summary>
     public static bool WasLost => _file?.WasLost ?? false;
 
     /// <summary>Where the unreadable files of the save are kept: set aside under new names, or still in place if they could not be moved.</summary>
     public static IReadOnlyList<string> UnreadableFiles => _file?.Unreadable ?? [];
+
+    /// <summary>Why the last commit, or the last test of writing, stored nothing; None once one has succeeded.</summary>
+    public static SaveTrouble Trouble => _file?.Trouble ?? SaveTrouble.None;
+
+    /// <summary>
+    /// Tries writing where the save goes, without touching it, and says whether it could. A failure is logged, and the
+    /// reason is in <see cref="Trouble"/>.
+    /// </summary>
+    public static bool TestWriting() => _file?.TestWriting() ?? true;
 
     public static void SetInt(string argKey, int argValue) => Set(argKey, argValue);
 

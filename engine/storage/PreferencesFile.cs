@@ -9,6 +9,15 @@ namespace Kiln;
 /// </summary>
 internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 {
+    private const int EPERM = 1;
+    private const int EACCES = 13;
+    private const int ENOSPC = 28;
+    private const int EROFS = 30;
+    private const int EDQUOT_LINUX = 122;
+    private const int EDQUOT_MACOS = 69;
+    private const int ERROR_HANDLE_DISK_FULL = unchecked((int)0x80070027);
+    private const int ERROR_DISK_FULL = unchecked((int)0x80070070);
+
     private static readonly JsonWriterOptions INDENTED = new() { Indented = true };
 
     private readonly string _current = Path.Combine(argFolder, "preferences.json");
@@ -30,8 +39,14 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     /// <summary>Whether the values came from the previous save because the current one was lost.</summary>
     public bool WasRestored { get; private set; }
 
+    /// <summary>Whether the latest save could not be read, so that the values came from the save before it. A save ends it.</summary>
+    public bool WasRolledBack { get; private set; }
+
     /// <summary>Whether there was a save and none of it could be read, so that the values began empty. A save ends it.</summary>
     public bool WasLost { get; private set; }
+
+    /// <summary>Why the last save, or the last test of writing, stored nothing; None once one has succeeded.</summary>
+    public SaveTrouble Trouble { get; private set; }
 
     /// <summary>Where the unreadable files found so far are now: set aside, or still in their place if they could not be moved.</summary>
     public IReadOnlyList<string> Unreadable => [.. _setAside, .. _damaged];
@@ -40,11 +55,15 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     {
         var current = TryRead(_current, out _known);
         byte[]? previousContents = null;
-        var values = current ?? TryRead(_previous, out previousContents);
-        _lastGood = current is not null ? _known : previousContents;
+        var previous = current is null ? TryRead(_previous, out previousContents) : null;
+        var values = current ?? previous;
+
+        // Bytes that did not parse are never good: with no readable copy, the first fresh save becomes the save before.
+        _lastGood = current is not null ? _known : previous is not null ? previousContents : null;
         _isCurrentLoaded = current is not null;
         WasRestored = current is null && values is not null;
         WasLost = values is null && _damaged.Count > 0;
+        WasRolledBack = previous is not null && _damaged.Contains(_current);
         Attempt("set a damaged save aside", SetDamagedAside);
         return values ?? [];
     }
@@ -79,7 +98,8 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
             if (IsAnotherCopysSave())
             {
                 _isSuperseded = true;
-                Log.Error($"{_current} was saved by another copy of the game after this one read it. That save is kept, and this copy saves nothing more.");
+                Trouble = SaveTrouble.ChangedOutside;
+                Log.Error($"{_current} was saved by another copy of the game, or changed from outside it, after this one read it. That save is kept, and this copy saves nothing more.");
                 return;
             }
 
@@ -92,9 +112,24 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
             Replace(_current, contents);
             _known = _lastGood = contents;
-            WasLost = false;
+            WasLost = WasRolledBack = false;
         });
         return isSaved && !_isSuperseded;
+    }
+
+    /// <summary>Writes a file where the save would go and removes it again, so that a folder that can't be written is found before anything is lost.</summary>
+    public bool TestWriting()
+    {
+        if (_isSuperseded)
+        {
+            return false;
+        }
+
+        return Attempt("write", () =>
+        {
+            argFiles.WriteThrough(_draft, []);
+            argFiles.Delete(_draft);
+        });
     }
 
     private static byte[] Compose(Dictionary<string, object> argValues) => JsonText.Compose(INDENTED, writer =>
@@ -120,6 +155,16 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
         return values;
     }
+
+    // On Linux and macOS an input or output error carries the system's error number.
+    private static SaveTrouble TroubleOf(Exception argException) => argException switch
+    {
+        UnauthorizedAccessException => SaveTrouble.NotAllowed,
+        IOException { HResult: ENOSPC or EDQUOT_LINUX or EDQUOT_MACOS } => SaveTrouble.DiskFull,
+        IOException { HResult: EROFS or EACCES or EPERM } => SaveTrouble.NotAllowed,
+        IOException { HResult: ERROR_DISK_FULL or ERROR_HANDLE_DISK_FULL } => SaveTrouble.DiskFull,
+        _ => SaveTrouble.WriteFailed,
+    };
 
     private static bool IsDiskFailure(Exception argException) => argException is IOException or UnauthorizedAccessException;
 
@@ -190,11 +235,13 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         try
         {
             argAction();
+            Trouble = _isSuperseded ? SaveTrouble.ChangedOutside : SaveTrouble.None;
             return true;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Log.Error($"Could not {argDeed} in {argFolder}: {exception.Message}");
+            Trouble = TroubleOf(exception);
             return false;
         }
     }

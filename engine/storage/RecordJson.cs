@@ -29,6 +29,13 @@ public static class RecordJson
         return root.ValueKind == JsonValueKind.Null ? default : (T)Read(root, typeof(T));
     }
 
+    /// <summary>Whether a JSON object names at least one of the stored fields of a record type, or the type has none to name.</summary>
+    public static bool NamesAFieldOf<T>(JsonElement argObject)
+    {
+        var fields = RecordShape.FieldsOf(typeof(T));
+        return fields.Length == 0 || fields.Any(field => argObject.TryGetProperty(field.Name, out _));
+    }
+
     /// <summary>Sets those fields of an existing record that the text names.</summary>
     public static void Overwrite(string? argJson, object argRecord)
     {

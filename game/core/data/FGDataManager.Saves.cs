@@ -12,6 +12,8 @@ public sealed partial class FGDataManager
     public const string STORY_MODE_PROGRESS_KEY = "FG_STORY_MODE_PROGRESS";
     public const string APP_RATER_DATA = "FG_APP_RATER_DATA";
 
+    // Each trouble is told once in a run, soft resets included: the store they are about is the same.
+    private readonly HashSet<SaveTrouble> _toldTroubles = [];
     private FGSaveDamage? _untoldDamage;
 
     /// <summary>What the load had to start afresh, if the player has not been told of it yet. Asking counts as telling.</summary>
@@ -20,6 +22,16 @@ public sealed partial class FGDataManager
         var damage = _untoldDamage;
         _untoldDamage = null;
         return damage;
+    }
+
+    /// <summary>
+    /// Why the save is not reaching the disk, if it is not and the player has not been told of it yet, or None. Asking
+    /// counts as telling.
+    /// </summary>
+    public SaveTrouble TakeUntoldSaveTrouble()
+    {
+        var trouble = Preferences.Trouble;
+        return trouble != SaveTrouble.None && _toldTroubles.Add(trouble) ? trouble : SaveTrouble.None;
     }
 
     protected override bool LoadPlayerPrefsData()

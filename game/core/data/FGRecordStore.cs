@@ -25,6 +25,12 @@ public sealed class FGRecordStore
 
         void Parse(string argText)
         {
+            // The game writes every field, so an object that names none of them was emptied, not written.
+            if (!RecordJson.NamesAFieldOf<T>(JsonElement.Parse(argText)))
+            {
+                throw new InvalidDataException("It holds none of the record's fields.");
+            }
+
             var parsed = RecordJson.FromJson<T>(argText)!;
             record = argIsPossible?.Invoke(parsed) ?? true ? parsed : throw new InvalidDataException("It holds an impossible value.");
         }
@@ -36,8 +42,8 @@ public sealed class FGRecordStore
     /// </summary>
     public void ReadText(string argKey, Action<string> argParse, params string[] argLists)
     {
-        var text = Preferences.GetString(argKey);
-        if (text == "" || TryHandOver(text, argParse, argLists) is not { } damage)
+        // A record is always stored as text; a number or an empty text in its place is damage too.
+        if (Preferences.GetText(argKey) is not { } text || TryHandOver(text, argParse, argLists) is not { } damage)
         {
             return;
         }

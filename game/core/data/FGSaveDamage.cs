@@ -1,8 +1,8 @@
 namespace Foxglove;
 
 /// <summary>
-/// What of the save could not be read at launch and had to begin afresh, for the player to be told once. Where the save
-/// before gave a sound copy instead, nothing was lost and there is nothing to tell.
+/// What of the save could not be read at launch, for the player to be told once: a save that had to give way to the
+/// one before it, and what began afresh. Where the save before gave a sound copy of a record, nothing of it was lost.
 /// </summary>
 public sealed class FGSaveDamage
 {
@@ -18,27 +18,30 @@ public sealed class FGSaveDamage
         (FGDataManager.PLAYER_SETTINGS_KEY, Strings.SavePartSettings),
     ];
 
-    private FGSaveDamage(bool argIsWholeSaveLost, IReadOnlyList<string> argLostParts, IReadOnlyList<string> argKeptFiles) =>
-        (IsWholeSaveLost, LostParts, KeptFiles) = (argIsWholeSaveLost, argLostParts, argKeptFiles);
+    private FGSaveDamage(bool argIsWholeSaveLost, bool argIsRolledBack, IReadOnlyList<string> argLostParts) =>
+        (IsWholeSaveLost, IsRolledBack, LostParts) = (argIsWholeSaveLost, argIsRolledBack, argLostParts);
 
     /// <summary>Whether no file of the save could be read, so that everything began afresh.</summary>
     public bool IsWholeSaveLost { get; }
+
+    /// <summary>Whether the latest save could not be read and the one before it was used, so that the last results may be missing.</summary>
+    public bool IsRolledBack { get; }
 
     /// <summary>The string keys of the names of the records that began afresh, most precious first.</summary>
     public IReadOnlyList<string> LostParts { get; }
 
     /// <summary>The names of the unreadable files in the data folder, as they were kept.</summary>
-    public IReadOnlyList<string> KeptFiles { get; }
+    public IReadOnlyList<string> KeptFiles { get; } = [.. Preferences.UnreadableFiles.Select(Path.GetFileName).OfType<string>()];
 
-    /// <summary>The damage that the load just made, or none if nothing that the player would miss began afresh.</summary>
+    /// <summary>The damage that the load just made, or none if the player would miss nothing.</summary>
     public static FGSaveDamage? Find(IReadOnlyList<string> argRecordsStartedAfresh)
     {
         if (Preferences.WasLost)
         {
-            return new(true, [], [.. Preferences.UnreadableFiles.Select(Path.GetFileName).OfType<string>()]);
+            return new(true, false, [.. TOLD.Select(told => told.Name)]);
         }
 
         string[] parts = [.. TOLD.Where(told => argRecordsStartedAfresh.Contains(told.Record)).Select(told => told.Name)];
-        return parts.Length > 0 ? new(false, parts, []) : null;
+        return parts.Length > 0 || Preferences.WasRolledBack ? new(false, Preferences.WasRolledBack, parts) : null;
     }
 }

@@ -20,10 +20,15 @@ public sealed class FGGM : CinderGM<FGGM>
         // A puzzle is never saved, so one stray key would throw it away.
         if (Input.KeyReleased(Key.R) && StateMachine.GetCurrentState() is not FGGameState { IsPuzzleUnderWay: true })
         {
-            // The boot that follows reads everything from the store again.
-            SaveData();
-            DoReset();
+            Restart();
         }
+    }
+
+    /// <summary>Saves, and starts the game again from its title. The boot that follows reads everything from the store again.</summary>
+    public void Restart()
+    {
+        SaveData();
+        DoReset();
     }
 
     /// <summary>Offers the key to the advertisement, the screens and the state. If none wants it, the game steps aside, as far as its platform lets it.</summary>

@@ -67,7 +67,21 @@ public sealed class FGBootState : FGState
         else if (Data.TakeUntoldDamage() is { } damage)
         {
             // First, since a save that began afresh may be why the player is asked for consent again.
-            UI.ShowSaveDamageNotice(damage, CheckConsent);
+            UI.ShowSaveDamageNotice(damage, TestSaving);
+        }
+        else
+        {
+            TestSaving();
+        }
+    }
+
+    // A folder that can't be written is found now, not after an evening of play.
+    private void TestSaving()
+    {
+        Preferences.TestWriting();
+        if (Data.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
+        {
+            UI.ShowSaveTroubleNotice(trouble, CheckConsent);
         }
         else
         {

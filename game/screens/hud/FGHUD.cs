@@ -56,7 +56,15 @@ public sealed partial class FGHUD : CinderUIView
         BackButtonIconShow = argIcon;
         _homeIcon.Enabled = argIcon == HUDBackButtonIcon.Home;
         _backIcon.Enabled = argIcon == HUDBackButtonIcon.BackArrow;
+        ShowHouseOnlyWhereItLeads();
     }
+
+    /// <summary>
+    /// The house leads from a screen to the main menu. At the main menu itself a phone would step aside for the others,
+    /// but a desktop window stays where the player put it, so there the house would do nothing and is not shown.
+    /// </summary>
+    public void ShowHouseOnlyWhereItLeads() =>
+        _backButton.SceneObject.SetActive(BackButtonIconShow != HUDBackButtonIcon.Home || FGUIManager.Instance?.MainStack?.GetTopPushedView() is not FGMainMenu);
 
     public void ShowTab(HUDTabs argTab)
     {

@@ -6,27 +6,82 @@ public sealed partial class FGUIManager
     public FGConsentPopup? CreateAndShowConsentPopup() => InstantiateAndPushPopup(TemplateAt<FGConsentPopup>(FGScreenTemplates.CONSENT));
 
     /// <summary>
-    /// Tells the player what of the save began afresh and where the damaged copy is kept, and calls back once the notice
-    /// has gone, or at once if it could not be shown.
+    /// Tells the player what of the save could not be read, what began afresh and where the damaged copies are kept, and
+    /// calls back once the notice has gone, or at once if it could not be shown.
     /// </summary>
     public void ShowSaveDamageNotice(FGSaveDamage argDamage, Action argOnRead)
     {
+        var (folder, texts) = (BreakablePath(App.DataFolder), CinderLocalizationManager.Instance!);
+        var (files, parts) = (string.Join('\n', argDamage.KeptFiles), string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)));
+        List<string> paragraphs = [];
+        if (argDamage.IsWholeSaveLost)
+        {
+            paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveLostBody], folder, parts, files));
+        }
+        else
+        {
+            if (argDamage.IsRolledBack)
+            {
+                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveRolledBackBody], folder, files));
+            }
+
+            if (argDamage.LostParts.Count > 0)
+            {
+                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsLostBody], folder, parts));
+            }
+        }
+
+        ShowNotice(Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead);
+    }
+
+    /// <summary>
+    /// Tells the player that their progress is not being saved, and why, and calls back once the notice has gone, or at
+    /// once if it could not be shown.
+    /// </summary>
+    public void ShowSaveTroubleNotice(SaveTrouble argTrouble, Action? argOnRead = null)
+    {
+        var (title, body) = argTrouble switch
+        {
+            SaveTrouble.ChangedOutside => (Strings.SaveChangedTitle, Strings.SaveChangedBody),
+            SaveTrouble.DiskFull => (Strings.SaveFailedTitle, Strings.SaveDiskFullBody),
+            SaveTrouble.NotAllowed => (Strings.SaveFailedTitle, Strings.SaveNotAllowedBody),
+            _ => (Strings.SaveFailedTitle, Strings.SaveWriteFailedBody),
+        };
+        ShowNotice(title, CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], BreakablePath(App.DataFolder)), argOnRead);
+    }
+
+    // A save can fail at any moment, as at a pause; the player hears of it at the first quiet moment after, over whatever
+    // screen is up but never over another popup, a loading screen or the boot's own questions.
+    private void TellOfSaveTrouble()
+    {
+        var isQuiet = !LoadingScreen.SceneObject.ActiveSelf && !LoadingIndicator.IsLoadingScreenActive() && !IsFadeScreenShowing()
+            && MainStack.CanPushView() && !IsViewOfTypePushed<FGPopup>() && FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState);
+        if (isQuiet && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
+        {
+            ShowSaveTroubleNotice(trouble);
+        }
+    }
+
+    // A path has no spaces, so a long one could never be wrapped without a break offered after each separator but the first.
+    private static string BreakablePath(string argPath)
+    {
+        var separator = $"{Path.DirectorySeparatorChar}";
+        return argPath[..1] + argPath[1..].Replace(separator, $"{separator}\u200B", StringComparison.Ordinal);
+    }
+
+    private void ShowNotice(string argTitleKey, string argBody, Action? argOnRead)
+    {
         if (CreateAndShowPopup() is not { } popup)
         {
-            argOnRead();
+            argOnRead?.Invoke();
             return;
         }
 
-        // A path has no spaces, so a long one could never be wrapped without a break offered after each separator but the first.
-        var (root, separator) = (App.DataFolder[..1], $"{Path.DirectorySeparatorChar}");
-        var folder = root + App.DataFolder[1..].Replace(separator, $"{separator}\u200B", StringComparison.Ordinal);
-        var texts = CinderLocalizationManager.Instance!;
-        var (body, details) = argDamage.IsWholeSaveLost
-            ? (Strings.SaveLostBody, string.Join('\n', argDamage.KeptFiles))
-            : (Strings.SavePartsLostBody, string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)));
-        popup.Say(Strings.SaveDamagedTitle, body).SetBodyLocalizationKey(body, folder, details);
-        popup.SetButtonOneVisibility(true).SetButtonOneLocalizationKey(Strings.Ok);
-        popup.ButtonOne!.Styled(ButtonStyle.Brass).Clicked += () => PopView(popup, _ => argOnRead());
+        popup.Tell(argTitleKey, argBody).Offer(Strings.Ok);
+        if (argOnRead is not null)
+        {
+            popup.AfterClosing(argOnRead);
+        }
     }
 
     /// <summary>Calls back with the popup, or with none if it could not be shown. While it is open, asking again does nothing.</summary>

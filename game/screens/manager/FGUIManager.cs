@@ -62,6 +62,7 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
 
         LoadingIndicator.DoUpdate(argDeltaTime);
         MainSceneBG?.DoUpdate(argDeltaTime);
+        TellOfSaveTrouble();
     }
 
     public override void DoReset()

@@ -114,10 +114,10 @@ public sealed partial class FGSettingsUI
 
     private void OnPostPrivacyConsentChecked(bool argHasConsent)
     {
-        // There is no way past this notice: it asks the player to start the game again.
+        // There is no way past this notice but starting the game again, which asks for consent afresh.
         if (!argHasConsent)
         {
-            ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentRevokedMessage);
+            ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentRevokedMessage)?.Offer(Strings.RestartGame, FGGM.Instance.Restart);
         }
     }
 

@@ -62,6 +62,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(argDamage, File.ReadAllText(_folder["preferences.damaged-2.json"]));
     }
 
+    [Fact]
+    public void WithNoReadableCopyTheFirstFreshSaveIsAlsoTheSaveBefore()
+    {
+        Save("good");
+        Save("lost");
+        File.WriteAllText(_folder["preferences.json"], "{\"case\": \"ne");
+        File.WriteAllText(_folder["preferences.previous.json"], "\0\0\0\0");
+
+        using (var host = new HeadlessHost(_folder.Path))
+        {
+            host.Log.Expect("set aside");
+            Assert.True(Preferences.WasLost);
+            Preferences.SetString("case", "fresh");
+            Assert.True(Preferences.Commit());
+        }
+
+        Assert.All(new[] { "preferences.json", "preferences.previous.json" }, file => Assert.Contains("fresh", File.ReadAllText(_folder[file])));
+        Assert.Equal(["\0\0\0\0", "{\"case\": \"ne"], new[] { "preferences.damaged-1.json", "preferences.damaged-2.json" }.Select(file => File.ReadAllText(_folder[file])).Order());
+    }
+
     [Theory]
     [InlineData("deleted the folder", false)]
     [InlineData("saved", true)]
@@ -138,6 +158,12 @@ public sealed class PreferencesTests : IDisposable
         }
 
         public long FreeBytes(string argFolder) => 0;
+
+        public void Delete(string argPath)
+        {
+            Spend();
+            _disk.Delete(argPath);
+        }
 
         public void Rename(string argFrom, string argTo)
         {

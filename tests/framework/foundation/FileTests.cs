@@ -50,6 +50,8 @@ public sealed class FileTests
 
         public void WriteThrough(string argPath, byte[] argContents) => throw new NotSupportedException();
 
+        public void Delete(string argPath) => throw new NotSupportedException();
+
         public void Rename(string argFrom, string argTo) => throw new NotSupportedException();
     }
 }

@@ -5,7 +5,6 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 {
     private FGCodeBreakerScene? _config;
     private FGCodeBreakerSceneInstance? _codeBreakerInstance;
-    private FGPopup? _quitQuestion;
     private bool _initialized;
 
     /// <summary>Whether the player is at work on the puzzle: its opening is over, and it has not ended.</summary>
@@ -38,12 +37,8 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
 
     public bool HandleSystemBackButtonPressed()
     {
-        // Plain popups pass the key on. Over the question it answers No; over any other popup it must not pile the question on top.
-        if (_quitQuestion is not null && UI.MainStack.GetTopPushedView() == _quitQuestion)
-        {
-            UI.PopView(_quitQuestion);
-        }
-        else if (IsPuzzleUnderWay && !UI.IsViewOfTypePushed<FGPopup>())
+        // A popup answers the key itself, the question No; under any popup the question must not be piled on top.
+        if (IsPuzzleUnderWay && !UI.IsViewOfTypePushed<FGPopup>())
         {
             AskBeforeQuitting();
         }
@@ -101,7 +96,7 @@ public sealed class FGGameState : FGLoadingState, ICinderSystemBackButtonHandler
     }
 
     private void AskBeforeQuitting() =>
-        _quitQuestion = UI.CreateAndShowPopup()?.Say(Strings.QuitHeader, Strings.QuitDesc).Offer(Strings.PopupYes, QuitGame).Offer(Strings.PopupNo);
+        UI.CreateAndShowPopup()?.Say(Strings.QuitHeader, Strings.QuitDesc).Offer(Strings.PopupYes, QuitGame).Offer(Strings.PopupNo);
 
     private void QuitGame()
     {

@@ -61,13 +61,19 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void EscapeAndTheHouseButtonLeaveTheMainMenuAsItIsAndMinimisingSaves()
+    public void EscapeLeavesTheMainMenuAsItIsWhereTheHouseIsNotShownAndMinimisingSaves()
     {
         using var game = GameSession.AtMainMenu();
 
-        game.Player.Back().Tap("Back").Wait(1);
+        game.Player.Back().Wait(1);
         Assert.IsType<FGMainMenuState>(game.State);
         game.Player.WaitFor("Quick Play");
+        Assert.False(game.Player.Sees("Back"));
+
+        // The arrow leads back from a screen, and the house goes again with it.
+        game.Player.Tap("Statistics").Wait(1).Tap("Back").Wait(1);
+        game.Player.WaitFor("Quick Play");
+        Assert.False(game.Player.Sees("Back"));
 
         Assert.False(Preferences.HasKey(FGDataManager.PERK_STATES_KEY));
         Engine.SetPaused(true);
