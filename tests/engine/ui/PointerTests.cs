@@ -49,6 +49,30 @@ public sealed class PointerTests : StageTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapIsOneClickOfWhatWasPressedThoughItPutsAnotherButtonUnderThePointer(bool argIsAtOnce)
+    {
+        var (open, close) = (CountingButton(), CountingButton("Close").Hidden());
+        open.Clicked += () => Swap(open, close);
+        close.Clicked += () => Swap(close, open);
+        Show(open, close);
+
+        Tap("Open");
+        Assert.Equal((1, false, true), (_heard.Count, open.IsActiveAndEnabled, close.IsActiveAndEnabled));
+        Tap("Close");
+        Assert.Equal((2, true, false), (_heard.Count, open.IsActiveAndEnabled, close.IsActiveAndEnabled));
+
+        void Tap(string argText) => _ = argIsAtOnce ? Player.TapAtOnce(argText) : Player.TapSlowly(argText);
+
+        static void Swap(Button argShown, Button argHidden)
+        {
+            argShown.Hidden();
+            argHidden.SceneObject.SetActive(true);
+        }
+    }
+
+    [Theory]
     [InlineData("covered", "is covered by Canvas/Shade")]
     [InlineData("off stage", "is off the stage")]
     [InlineData("clipped", "is clipped")]
@@ -150,7 +174,7 @@ public sealed class PointerTests : StageTest
         Assert.Equal((argValue, 800 * argValue), (slider.Value, BoxOf(fill).Width));
     }
 
-    private Button CountingButton() => Make<Button>(Make<Label>().Stretch().Set(label => label.Text = "Open"))
+    private Button CountingButton(string argText = "Open") => Make<Button>(Make<Label>().Stretch().Set(label => label.Text = argText))
         .Sized(200).Backed(Color.White).Set(button => button.Clicked += () => _heard.Add("clicked"));
 
     private Component Listen(Component argComponent) => argComponent.With(new Listener(_heard));

@@ -43,6 +43,23 @@ public class Player(HeadlessHost argHost)
     /// <summary>Presses and releases on whatever is at a point of the stage.</summary>
     public Player TapAt(Vector2 argPoint) => PressAt(argPoint).Release();
 
+    /// <summary>Taps with the press and the release in one report, before any frame runs, as a touchpad's tap or a remote desktop sends them.</summary>
+    public Player TapAtOnce(string argTextOrName) => TapAtOnceAt(Reach<IClickHandler>(argTextOrName));
+
+    public Player TapAtOnce(Component argTarget) => TapAtOnceAt(Reach<IClickHandler>(argTarget));
+
+    public Player TapAtOnceAt(Vector2 argPoint) => Do(() =>
+    {
+        Input.ReportMove(argPoint);
+        Input.ReportButton(true);
+        Input.ReportButton(false);
+    });
+
+    /// <summary>Presses, lets some time go by, and releases, as a slow hand does.</summary>
+    public Player TapSlowly(string argTextOrName, float argSeconds = 0.3f) => HoldAt(Reach<IClickHandler>(argTextOrName), argSeconds);
+
+    public Player TapSlowly(Component argTarget, float argSeconds = 0.3f) => HoldAt(Reach<IClickHandler>(argTarget), argSeconds);
+
     public Player Hover(string argTextOrName) => MoveTo(Reach<Component>(argTextOrName));
 
     public Player Hover(Component argTarget) => MoveTo(Reach<Component>(argTarget));
