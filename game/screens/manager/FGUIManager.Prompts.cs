@@ -54,7 +54,7 @@ public sealed partial class FGUIManager
     // screen is up but never over another popup, a loading screen or the boot's own questions.
     private void TellOfSaveTrouble()
     {
-        var isQuiet = !LoadingScreen.SceneObject.ActiveSelf && !LoadingIndicator.IsLoadingScreenActive() && !IsFadeScreenShowing()
+        var isQuiet = !IsLoadingScreenShowing() && !LoadingIndicator.IsLoadingScreenActive() && !IsFadeScreenShowing()
             && MainStack.CanPushView() && !IsViewOfTypePushed<FGPopup>() && FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState);
         if (isQuiet && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
         {

@@ -83,6 +83,35 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("denied", SaveTrouble.NotAllowed)]
+    [InlineData("full", SaveTrouble.DiskFull)]
+    [InlineData("broken", SaveTrouble.WriteFailed)]
+    public void AWriteThatFailsSaysWhyUntilOneSucceeds(string argRefusal, SaveTrouble argTrouble)
+    {
+        var disk = new RefusingDisk();
+        using var host = new HeadlessHost(_folder.Path, argFiles: disk);
+        host.Log.Expect("Could not");
+        disk.Refusal = argRefusal switch
+        {
+            "denied" => new UnauthorizedAccessException("Access to the path is denied."),
+            "full" => new IOException("No space left on device", 28),
+            _ => new IOException("Input/output error", 5),
+        };
+
+        Assert.False(Preferences.TestWriting());
+        Assert.Equal(argTrouble, Preferences.Trouble);
+        Preferences.SetString("case", "kept");
+        Assert.False(Preferences.Commit());
+        Assert.Equal(argTrouble, Preferences.Trouble);
+
+        disk.Refusal = null;
+        Assert.True(Preferences.TestWriting());
+        Assert.Equal(SaveTrouble.None, Preferences.Trouble);
+        Assert.True(Preferences.Commit());
+        Assert.Equal(["preferences.json", "preferences.previous.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
     [InlineData("deleted the folder", false)]
     [InlineData("saved", true)]
     [InlineData("saved where there was no save", true)]
@@ -112,6 +141,7 @@ public sealed class PreferencesTests : IDisposable
 
             // Refused once, it is refused for the rest of the run, and said once.
             Assert.Equal(!argIsTheirsKept, Preferences.Commit());
+            Assert.Equal(argIsTheirsKept ? SaveTrouble.ChangedOutside : SaveTrouble.None, Preferences.Trouble);
             Preferences.SetString("case", "mine again");
             Assert.Equal(!argIsTheirsKept, Preferences.Commit());
             Assert.InRange(host.Log.Errors.Count(), 0, 1);

@@ -8,11 +8,13 @@ public sealed class GameSession : IDisposable
 {
     private readonly TemporaryFolder _dataFolder = new();
     private readonly int _seed;
+    private readonly IFileSystem? _disk;
 
     /// <summary>Launches the game and runs its first frame, after which the saved records are loaded.</summary>
-    public GameSession(Action<HeadlessHost>? argPrepare = null, int argSeed = 1)
+    /// <param name="argDisk">The disk of this launch and of every restart, or the real one.</param>
+    public GameSession(Action<HeadlessHost>? argPrepare = null, int argSeed = 1, IFileSystem? argDisk = null)
     {
-        _seed = argSeed;
+        (_seed, _disk) = (argSeed, argDisk);
         Launch(argPrepare);
     }
 
@@ -73,7 +75,7 @@ public sealed class GameSession : IDisposable
 
     private void Launch(Action<HeadlessHost>? argPrepare)
     {
-        Host = new HeadlessHost(_dataFolder.Path, _seed);
+        Host = new HeadlessHost(_dataFolder.Path, _seed, _disk);
         Player = new Player(Host);
 
         // Offline, so that no request for a rating interrupts a test that plays for days.

@@ -144,6 +144,37 @@ public sealed class SaveTests
         Assert.Equal(saveBefore, File.ReadAllText(Path.Combine(App.DataFolder, SAVE_BEFORE)));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("")]
+    [InlineData("a number")]
+    [InlineData("{\"AreSFXEnabled\":fal")]
+    public void EveryRecordThatStartsAfreshIsNamedAndKept(string argSettings)
+    {
+        using var game = new GameSession();
+        FGGM.Instance.SaveData();
+        FGGM.Instance.SaveData();
+        foreach (var file in new[] { SAVE, SAVE_BEFORE })
+        {
+            var path = Path.Combine(App.DataFolder, file);
+            var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            save[STATISTICS_KEY] = "{}";
+            save[PLAYER_SETTINGS_KEY] = argSettings == "a number" ? JsonValue.Create(7) : JsonValue.Create(argSettings);
+            File.WriteAllText(path, save.ToJsonString());
+        }
+
+        game.Restart(host => host.Log.Expect("is unreadable"));
+        var texts = CinderLocalizationManager.Instance!;
+        game.Player.Open<FGPopup>();
+        game.Player.Wait(1);
+        Assert.All(
+            [texts[Strings.SavePartStatistics], texts[Strings.SavePartSettings]],
+            part => Assert.Contains(game.Player.Texts, text => text.Contains(part, StringComparison.Ordinal)));
+        Assert.Equal(
+            ["{}", argSettings == "a number" ? "7" : argSettings],
+            [Preferences.GetString(FGRecordStore.BackupKeyOf(STATISTICS_KEY)), Preferences.GetString(FGRecordStore.BackupKeyOf(PLAYER_SETTINGS_KEY))]);
+    }
+
     [Fact]
     public void StrayIndicesAreClampedAndRepeatedIdsMerged()
     {

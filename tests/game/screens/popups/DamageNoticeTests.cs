@@ -3,40 +3,74 @@ using static Foxglove.FGCodeBreakerRanks;
 
 namespace Foxglove.Tests;
 
-/// <summary>The word at launch on a save that could not be read and began afresh.</summary>
+/// <summary>The word at launch on a save that could not be read, in part or whole.</summary>
 public sealed class DamageNoticeTests
 {
+    private static readonly string[] EVERY_PART =
+    [
+        Strings.SavePartStory, Strings.SavePartDailyChallenges, Strings.SavePartStatistics, Strings.SavePartAchievements,
+        Strings.SavePartPerks, Strings.SavePartQuickPlay, Strings.SavePartSettings,
+    ];
+
+    public static TheoryData<string, string> Cases => new()
+    {
+        { "en", "whole" }, { "en", "part" }, { "en", "latest" },
+        { "es", "whole" }, { "es", "part" }, { "es", "latest" },
+        { "fr", "whole" }, { "fr", "part" }, { "fr", "latest" },
+        { "ja", "whole" }, { "ja", "part" }, { "ja", "latest" },
+    };
+
     [Theory]
-    [InlineData("en", true)]
-    [InlineData("en", false)]
-    [InlineData("es", true)]
-    [InlineData("es", false)]
-    [InlineData("fr", true)]
-    [InlineData("fr", false)]
-    [InlineData("ja", true)]
-    [InlineData("ja", false)]
-    public void WhatBeganAfreshIsToldOnceInThePlayersLanguage(string argCulture, bool argIsWholeSaveLost)
+    [MemberData(nameof(Cases))]
+    public void WhatWasLostIsToldOnceInThePlayersLanguage(string argCulture, string argDamage)
     {
         using var game = new GameSession(host => host.Device = host.Device with { Culture = argCulture });
-        game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0).SetScenarioRank(101, FGResultRank.B);
+        var progress = game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0);
+        progress.SetScenarioRank(101, FGResultRank.B);
         FGGM.Instance.SaveData();
-        foreach (var file in new[] { "preferences.json", "preferences.previous.json" })
+        progress.SetScenarioRank(101, FGResultRank.A);
+        FGGM.Instance.SaveData();
+        if (argDamage == "latest")
         {
-            Damage(file, argIsWholeSaveLost);
+            Damage("preferences.json", argIsWholeFile: true);
+        }
+        else
+        {
+            Damage("preferences.json", argDamage == "whole");
+            Damage("preferences.previous.json", argDamage == "whole");
         }
 
         game.Restart(host => host.Log.Expect("is unreadable"));
         game.Player.Open<FGPopup>();
-        game.Player.Photograph($"{argCulture}/save-damaged-{(argIsWholeSaveLost ? "whole" : "part")}");
+        game.Player.Photograph($"{argCulture}/save-damaged-{argDamage}");
         var texts = CinderLocalizationManager.Instance!;
-        string[] told = argIsWholeSaveLost ? ["preferences.damaged-1.json", "preferences.damaged-2.json"] : [texts[Strings.SavePartStory]];
+        string[] told = argDamage switch
+        {
+            "whole" => [.. EVERY_PART.Select(part => texts[part]), "preferences.damaged-1.json", "preferences.damaged-2.json"],
+            "part" => [texts[Strings.SavePartStory], "_BACKUP"],
+            _ => [texts[Strings.SaveRolledBackBody][..16], "preferences.damaged-1.json"],
+        };
         Assert.All(told, word => Assert.Contains(game.Player.Texts, text => text.Contains(word, StringComparison.Ordinal)));
         game.Player.Tap(texts[Strings.Ok]);
 
         game.ReachMainMenu();
-        Assert.Equal(FGResultRank.None, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
+        Assert.Equal(argDamage == "latest" ? FGResultRank.B : FGResultRank.None, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
         game.Restart().ReachMainMenu();
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    [Fact]
+    public void EscapeClosesTheNoticeAndTheBootGoesOn()
+    {
+        using var game = new GameSession();
+        FGGM.Instance.SaveData();
+        Damage("preferences.json", argIsWholeFile: true);
+        Damage("preferences.previous.json", argIsWholeFile: true);
+
+        game.Restart(host => host.Log.Expect("is unreadable"));
+        game.Player.Open<FGPopup>();
+        game.Player.Wait(1).Back();
+        game.ReachMainMenu();
     }
 
     private static void Damage(string argFile, bool argIsWholeFile)
