@@ -26,10 +26,15 @@ public static partial class CinderUtils
         return false;
     }
 
-    public static void OpenAppStorePage(string argAppStoreID) =>
-        OpenURL(AppStorePageFormat.Replace("{0}", Uri.EscapeDataString(argAppStoreID)));
+    /// <summary>The address that <see cref="OpenURL"/> would open, or null if it would refuse it.</summary>
+    public static Uri? ResolveURL(string? argURL) => ResolveAddress(argURL ?? "");
 
-    public static void RequestAppStoreReview() => OpenAppStorePage(App.IDENTIFIER);
+    /// <summary>The address of the application's store page.</summary>
+    public static string AppStorePageURL(string argAppStoreID) => AppStorePageFormat.Replace("{0}", Uri.EscapeDataString(argAppStoreID));
+
+    public static bool OpenAppStorePage(string argAppStoreID) => OpenURL(AppStorePageURL(argAppStoreID));
+
+    public static bool RequestAppStoreReview() => OpenAppStorePage(App.IDENTIFIER);
 
     /// <inheritdoc cref="CinderAndroidUtils.ComposeEmail"/>
     public static void ComposeEmail(string argEmailActivtyTitle, string argSubject, string argBody, string argAddressToSendTo) =>

@@ -40,7 +40,7 @@ public sealed partial class FGCreditsUI : FGMenuView
             row.TitleLabel.SetLocalizationKey(entry.Title);
             row.NameLabel.SetOverrideText("{0}", new CinderFuncString(() => JoinNames(names)));
             row.ContactButton.Label.SetText(entry.ContactDisplay);
-            row.ContactButton.Clicked += () => CinderUtils.OpenURL(entry.ContactLink);
+            row.ContactButton.Clicked += () => FGUtils.OpenPage(entry.ContactLink);
             row.Icon.Texture = argIconBundle.GetRaw()?.Load<Texture>(entry.IconName);
         }
     }

@@ -90,7 +90,7 @@ public sealed partial class FGSettingsUI
     private void OnWebsiteButtonPressed()
     {
         LogButtonPressedEvent("Website", ref _websiteLogged);
-        CinderUtils.OpenURL(FGUtils.WEBSITE_URL);
+        FGUtils.OpenPage(FGUtils.WEBSITE_URL);
     }
 
     private void OnCreditsButtonPressed()

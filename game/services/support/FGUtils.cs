@@ -24,11 +24,28 @@ public static class FGUtils
             .Say(Strings.OpenEmail, argFile is null ? Strings.MailNotSaved : Strings.MailSaved, argRecipient, Breakable(argFile))
             .Offer(Strings.Ok);
 
-    public static void OpenCompanyPrivacyPolicyPage() => CinderUtils.OpenURL(PRIVACY_POLICY_URL);
+    public static void OpenCompanyPrivacyPolicyPage() => OpenPage(PRIVACY_POLICY_URL);
 
-    public static void OpenCompanyTermsOfServicePage() => CinderUtils.OpenURL(TERMS_OF_SERVICE_URL);
+    public static void OpenCompanyTermsOfServicePage() => OpenPage(TERMS_OF_SERVICE_URL);
 
-    // A path has no spaces, so it may end a line after any of its separators.
+    /// <summary>Opens a page in the player's browser, or says in a popup that it could not, and where the page is.</summary>
+    public static void OpenPage(string argURL)
+    {
+        if (!CinderUtils.OpenURL(argURL))
+        {
+            TellOfUnopenedPage(argURL);
+        }
+    }
+
+    /// <summary>Says in a popup that a page could not be opened, with its address for the player to open it themselves.</summary>
+    internal static void TellOfUnopenedPage(string argURL)
+    {
+        var address = CinderUtils.ResolveURL(argURL) is { } resolved ? resolved.IsFile ? resolved.LocalPath : resolved.AbsoluteUri : argURL;
+        FGUIManager.Instance.CreateAndShowPopup()?.Say(Strings.PageNotOpenedTitle, Strings.PageNotOpenedBody, Breakable(address)).Offer(Strings.Ok);
+    }
+
+    // A path or an address has no spaces, so it may end a line after any of its separators.
     private static string? Breakable(string? argPath) =>
-        argPath?.Replace($"{Path.DirectorySeparatorChar}", $"{Path.DirectorySeparatorChar}\u200B", StringComparison.Ordinal);
+        argPath?.Replace($"{Path.DirectorySeparatorChar}", $"{Path.DirectorySeparatorChar}\u200B", StringComparison.Ordinal)
+            .Replace("/\u200B/\u200B", "//", StringComparison.Ordinal);
 }

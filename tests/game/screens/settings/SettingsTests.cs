@@ -75,9 +75,33 @@ public sealed class SettingsTests
         player.Tap("Privacy Consent").Wait(0.2f);
         page.Leave(argOptingOut: true);
 
-        var notice = player.Photograph("settings/consent-withdrawn").Open<FGPopup>();
-        Assert.DoesNotContain(notice.SceneObject.GetAllInChildren<Button>(), button => button.IsActiveAndEnabled);
+        // Escape can't pass it: the only way on is to start again, which asks for consent afresh.
+        player.Photograph("settings/consent-withdrawn").Back().Wait(1);
         Assert.False(CinderDataPrivacyManager.Instance.ActiveConsentGranted);
+        player.Tap("Start again");
+        game.Host.RunUntil(() => game.State is FGBootState);
+        player.WaitFor("Accept");
+    }
+
+    [Theory]
+    [InlineData("en", "Website", "home.html")]
+    [InlineData("ja", "PRIVACY_POLICY", "privacy.html")]
+    [InlineData("en", "dot.net", "https://dot.net/")]
+    public void APageThatCannotBeOpenedIsToldWithItsAddress(string argCulture, string argButton, string argAddress)
+    {
+        using var game = GameSession.AtMainMenu(host => host.Device = host.Device with { Culture = argCulture });
+        game.Host.Links.CanOpen = false;
+        var player = game.Player.Tap("Settings");
+        if (argButton == "dot.net")
+        {
+            player.Tap("Credits").Hover("Vollkorn").Wheel(-20).Wait(1);
+        }
+
+        player.Tap(argButton).WaitFor(CinderLocalizationManager.Instance![Strings.PageNotOpenedTitle]);
+        player.Photograph($"{argCulture}/page-not-opened");
+        Assert.Contains(player.Texts, text => text.Replace("\u200B", "", StringComparison.Ordinal).Contains(argAddress, StringComparison.Ordinal));
+        player.Back().Wait(1);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }
 
     [Theory]
@@ -117,7 +141,8 @@ public sealed class SettingsTests
         }
         else
         {
-            Assert.DoesNotContain(player.Open<FGPopup>().SceneObject.GetAllInChildren<Button>(), button => button.IsActiveAndEnabled);
+            player.Open<FGPopup>();
+            Assert.True(player.Sees("Start again"));
         }
 
         Assert.Empty(game.Host.Window.Messages);
