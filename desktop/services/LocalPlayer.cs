@@ -4,10 +4,12 @@ namespace Quibbleworth;
 
 /// <summary>
 /// Stands in for a games account: a player who signs in at once, whose records are the game's own save and whose
-/// screens are the game's own.
+/// screens and notices are the game's own.
 /// </summary>
 internal sealed class LocalPlayer : IGameServices
 {
+    private readonly FGAchievementAnnouncer _announcer = new();
+
     public bool IsSignedIn { get; private set; }
 
     public void SignIn(bool argIsSilent, Action<bool>? argOnAnswered)
@@ -16,7 +18,15 @@ internal sealed class LocalPlayer : IGameServices
         argOnAnswered?.Invoke(true);
     }
 
-    public void ReportProgress(string argAchievement, double argPercent, Action<bool>? argOnAnswered) => argOnAnswered?.Invoke(IsSignedIn);
+    public void ReportProgress(string argAchievement, double argPercent, Action<bool>? argOnAnswered)
+    {
+        if (IsSignedIn)
+        {
+            _announcer.Hear(argAchievement, argPercent);
+        }
+
+        argOnAnswered?.Invoke(IsSignedIn);
+    }
 
     public void ReportScore(string argLeaderboard, long argScore, Action<bool>? argOnAnswered) => argOnAnswered?.Invoke(IsSignedIn);
 

@@ -36,6 +36,9 @@ public sealed partial class FGAchievementsUI
 
     public static FGAchievementsUI Build() => Make<FGAchievementsUI>().Compose();
 
+    /// <summary>The picture struck on an achievement's medal.</summary>
+    public static Sprite EmblemOf(FGSocialAchievements argAchievement) => EMBLEMS[argAchievement];
+
     private FGAchievementsUI Compose()
     {
         _achievementCells = Many(SHELVES, _ => FGAchievementCellUI.Build());

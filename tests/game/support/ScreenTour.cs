@@ -133,6 +133,10 @@ public sealed class ScreenTour : IDisposable
         Player.Tap("Achievements");
         LeafThrough("achievements-earned", argPages: 3).Tap("Back").Wait(1);
 
+        // The account here is never signed in, so the notice that the desktop's would ask for is asked for directly.
+        _game.UI.ShowAchievementNotice(FGSocialGameServicesManager.GameInstance.GetAchievementDefinition(FGSocialAchievements.MoreThanLuck)!);
+        Look("achievement-earned", argAfter: 0.6f).Wait(4.5f);
+
         _game.UI.ShowRateUsPromptUI(null);
         Look("rate-us").Tap("RATE_US_DISMISS");
     }

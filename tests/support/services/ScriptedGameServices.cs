@@ -20,6 +20,9 @@ public sealed class ScriptedGameServices : IGameServices
 
     public List<(string Id, double Value)> Reports { get; } = [];
 
+    /// <summary>Hears each progress report as it is made, when set: as the desktop's account tells the game.</summary>
+    public Action<string, double>? Listener { get; set; }
+
     public List<string> ScreensShown { get; } = [];
 
     public void SignIn(bool argIsSilent, Action<bool>? argOnAnswered)
@@ -41,6 +44,7 @@ public sealed class ScriptedGameServices : IGameServices
     public void ReportProgress(string argAchievement, double argPercent, Action<bool>? argOnAnswered)
     {
         Reports.Add(Fault is null ? (argAchievement, argPercent) : throw Fault);
+        Listener?.Invoke(argAchievement, argPercent);
         argOnAnswered?.Invoke(true);
     }
 
