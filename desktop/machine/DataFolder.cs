@@ -22,9 +22,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var warning = $"{App.NAME} can't write to {path}.\nYou can play, but your progress will not be saved.";
-            Console.Error.WriteLine(warning);
-            MessageBox.Show(warning);
+            // The game tries writing there as it starts, and tells the player in their language, in its own popup.
+            Console.Error.WriteLine($"{App.NAME} can't make {path}: {exception.Message}");
         }
 
         return new DataFolder(path, claim);

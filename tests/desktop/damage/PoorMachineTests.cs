@@ -44,11 +44,15 @@ public sealed class PoorMachineTests : IDisposable
 
         // Permissions don't stop an administrator, but nobody can make a folder inside a file.
         using var game = new GameProcess(display, _saved["preferences.json"]);
-        WaitForMessageBox(game, display).Close();
-        game.WaitForPicture().Close();
+        var window = game.WaitForPicture();
+
+        // It tries writing as it starts, and says so in its own popup, which no system box could do in every language.
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("Could not write")));
+        Assert.Null(display.FindMessageBox());
+        window.Close();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Single(game.Errors, line => line.Contains("progress will not be saved"));
+        Assert.Contains(game.Errors, line => line.Contains("can't make"));
     }
 
     [Theory]

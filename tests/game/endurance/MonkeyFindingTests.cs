@@ -44,12 +44,13 @@ public sealed class MonkeyFindingTests : IDisposable
     }
 
     [Fact]
-    public void EscapeDoesNotOfferToQuitOverAnotherQuestion()
+    public void EscapeOverAnotherQuestionAnswersItAndDoesNotOfferToQuit()
     {
         _game.StartPuzzle(SmallPuzzle);
         Player.Tap("Statistics").Tap("STATISTICS_RESET_STATISTICS").Wait(1).Back().Wait(1);
 
-        Assert.Single(Sight.Shown<FGPopup>());
+        Assert.Empty(Sight.Shown<FGPopup>());
+        Assert.NotNull(_game.UI.GetPushedViewOfType<FGStatisticsUI>());
     }
 
     [Fact]
