@@ -9,6 +9,23 @@ internal static class BreakRules
         "!%),.:;?]}»’”…‥—―、。，．・：；？！゛゜ヽヾゝゞ々ー〜～）］｝」』】〕〉》％" +
         "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ");
 
+    private static readonly SearchValues<char> PARTICLES = SearchValues.Create("のがをにへとでもはやか");
+
+    // The particles after which a phrase may end inside a run of hiragana, and the letters that never begin the next.
+    private static readonly SearchValues<char> PHRASE_ENDINGS = SearchValues.Create("てがはもにへの");
+
+    private static readonly SearchValues<char> NEVER_START_A_PHRASE = SearchValues.Create(
+        "はがをにへとでものやかよねなわさぞしすずたるんらりれろだじゃ");
+
+    // No particle follows these, so what does begins a word, as in をのせる.
+    private static readonly SearchValues<char> PARTICLES_BEFORE_A_WORD = SearchValues.Create("をがはも");
+
+    // が is a particle after a noun, as in ことが or のが, or after the end of a verb, as in あるが or ますが.
+    private static readonly SearchValues<char> ENDINGS_BEFORE_GA = SearchValues.Create("とのたいるすん");
+
+    // Kanji that finish the word before them, as in すみれ色 or おさらい中.
+    private static readonly SearchValues<char> SUFFIXES = SearchValues.Create("色方中式用製的性風型");
+
     private static readonly SearchValues<char> NEVER_END_A_LINE = SearchValues.Create("([{«‘“¿¡（［｛「『【〔〈《");
 
     // French sets a space before these and they must not be stranded by it.
@@ -43,7 +60,7 @@ internal static class BreakRules
 
     /// <summary>
     /// Whether a permitted break also keeps a Japanese phrase whole. A phrase is a word and the hiragana that trail it,
-    /// so the next begins where they or a mark of punctuation end.
+    /// so the next begins where they or a mark of punctuation end, or after a particle that a new word follows.
     /// </summary>
     public static bool StartsAPhrase(string argText, int argIndex)
     {
@@ -54,13 +71,45 @@ internal static class BreakRules
             return true;
         }
 
-        return IsHiragana(previous) && previous != 'っ' && !IsHonorific(argText, argIndex - 1) && (!IsHiragana(next) || IsHonorific(argText, argIndex));
+        if (!IsHiragana(previous) || previous == 'っ' || IsHonorific(argText, argIndex - 1))
+        {
+            return false;
+        }
+
+        if (IsHiragana(next) && !IsHonorific(argText, argIndex))
+        {
+            return EndsAParticle(argText, argIndex);
+        }
+
+        return !IsOkurigana(argText, argIndex - 1) && !SUFFIXES.Contains(next);
     }
 
     public static bool IsJapanese(int argCharacter) =>
         argCharacter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private static bool IsHiragana(char argCharacter) => argCharacter is >= 'ぁ' and <= 'ゖ';
+
+    private static bool IsKanji(char argCharacter) => argCharacter is (>= '\u4E00' and <= '\u9FFF') or '々';
+
+    // A lone hiragana between kanji is the inside of one word, as in 知り合い, unless it is a particle, as in 水の下.
+    private static bool IsOkurigana(string argText, int argIndex) =>
+        argIndex > 0 && IsKanji(argText[argIndex - 1]) && IsKanji(argText[argIndex + 1]) && !PARTICLES.Contains(argText[argIndex]);
+
+    // Inside a run of hiragana a phrase ends after a particle, as in ことが|できる, but not before another particle or
+    // an ending, as in では or のです, nor inside a word that holds one, as in もう, まちがえる, はいて or そもそも.
+    private static bool EndsAParticle(string argText, int argIndex)
+    {
+        var particle = argText[argIndex - 1];
+        if (!PHRASE_ENDINGS.Contains(particle) || argIndex < 2 || NEVER_START_A_PHRASE.Contains(argText[argIndex]))
+        {
+            return false;
+        }
+
+        var before = argText[argIndex - 2];
+        var repeats = argIndex + 2 <= argText.Length && argText.AsSpan(argIndex - 2, 2).SequenceEqual(argText.AsSpan(argIndex, 2));
+        return char.IsLetter(before) && !PARTICLES_BEFORE_A_WORD.Contains(before) && !repeats &&
+            argText.AsSpan(argIndex - 1, 2) is not "もう" && (particle != 'が' || !IsHiragana(before) || ENDINGS_BEFORE_GA.Contains(before));
+    }
 
     private static bool IsHonorific(string argText, int argIndex) =>
         argText[argIndex] is 'お' or 'ご' && argIndex + 1 < argText.Length && char.IsLetter(argText[argIndex + 1]) && !IsHiragana(argText[argIndex + 1]);

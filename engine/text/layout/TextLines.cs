@@ -14,6 +14,9 @@ internal sealed class TextLines
 
     private const float EVENING_PRECISION = 0.25f;
 
+    /// <summary>The most letters that a line may hold and still look stranded.</summary>
+    private const int FRAGMENT = 2;
+
     private readonly List<TextLine> _lines = [];
     private bool _splitsAPhrase;
 
@@ -73,6 +76,7 @@ internal sealed class TextLines
         var advances = argText.Advances;
         var lastBreak = -1;
         var lastPhrase = -1;
+        var phraseBefore = -1;
         float width = 0;
         for (var i = argStart; i < text.Length; i++)
         {
@@ -86,7 +90,7 @@ internal sealed class TextLines
             if (canStartALine && BreakRules.CanBreakBefore(text, i))
             {
                 lastBreak = i;
-                lastPhrase = BreakRules.StartsAPhrase(text, i) ? i : lastPhrase;
+                (phraseBefore, lastPhrase) = BreakRules.StartsAPhrase(text, i) ? (lastPhrase, i) : (phraseBefore, lastPhrase);
             }
 
             width += advances[i];
@@ -94,11 +98,56 @@ internal sealed class TextLines
             {
                 CutsAWord |= lastBreak < 0;
                 _splitsAPhrase |= lastPhrase < 0;
-                return lastPhrase >= 0 ? lastPhrase : lastBreak >= 0 ? lastBreak : i;
+                return lastPhrase < 0 ? (lastBreak >= 0 ? lastBreak : i) : Unstranded(argText, argStart, lastPhrase, phraseBefore, lastBreak, argMaxWidth);
             }
         }
 
         return text.Length;
+    }
+
+    /// <summary>
+    /// Moves a break so that no line holds only a word of a letter or two: sooner, if that is what would be left on the
+    /// last line, or later inside a phrase, if that is all this line would hold.
+    /// </summary>
+    private int Unstranded(ShapedText argText, int argStart, int argPhrase, int argPhraseBefore, int argLastBreak, float argMaxWidth)
+    {
+        var text = argText.Plain;
+        var endOfParagraph = text.IndexOf('\n', argPhrase) is var newline and >= 0 ? newline : text.Length;
+        if (IsAFragment(text, argPhrase, endOfParagraph) && argPhraseBefore >= 0 && !IsAFragment(text, argStart, argPhraseBefore) &&
+            WidthOf(argText, argPhraseBefore, endOfParagraph) <= argMaxWidth)
+        {
+            return argPhraseBefore;
+        }
+
+        if (IsAFragment(text, argStart, argPhrase) && argLastBreak > argPhrase && !IsAFragment(text, argLastBreak, endOfParagraph))
+        {
+            _splitsAPhrase = true;
+            return argLastBreak;
+        }
+
+        return argPhrase;
+    }
+
+    private static bool IsAFragment(string argText, int argStart, int argEnd)
+    {
+        var letters = 0;
+        for (var i = argStart; i < argEnd && letters <= FRAGMENT; i++)
+        {
+            letters += char.IsLetterOrDigit(argText[i]) ? 1 : 0;
+        }
+
+        return letters <= FRAGMENT;
+    }
+
+    private static float WidthOf(ShapedText argText, int argStart, int argEnd)
+    {
+        float width = 0;
+        for (var i = argStart; i < argEnd; i++)
+        {
+            width += argText.Advances[i];
+        }
+
+        return width;
     }
 
     private static TextLine Measure(ShapedText argText, int argStart, int argEnd)

@@ -8,7 +8,7 @@ public sealed class LineBreakingTests : LabelFixture
     [InlineData("one\n\ntwo   \nthree", "a very long line", "one||two|three")]
     [InlineData("a code-breaker", "a code-break", "a code-|breaker")]
     [InlineData("to Lady\u00A0Evi", "to Lady E", "to|Lady\u00A0Evi")]
-    [InlineData("Qui est là ?", "Qui est là ", "Qui est|là ?")]
+    [InlineData("Qui est Evi ?", "Qui est Evi ", "Qui est|Evi ?")]
     [InlineData("Il dit « non »", "Il dit « no", "Il dit|« non »")]
     [InlineData("時計の裏に扉", "時計の裏", "時計の|裏に扉")]
     [InlineData("夜のお茶です", "夜のお茶", "夜の|お茶です")]
@@ -18,6 +18,9 @@ public sealed class LineBreakingTests : LabelFixture
     [InlineData("あのちょっと", "あのちょ", "あの|ちょっと")]
     [InlineData("時計の「裏」", "時計の裏", "時計の|「裏」")]
     [InlineData("これはEviの", "これはEv", "これは|Eviの")]
+    [InlineData("友の知り合い", "友の知り", "友の|知り合い")]
+    [InlineData("時計はぜんまい式", "時計はぜんまい", "時計は|ぜんまい式")]
+    [InlineData("見つけてほしいのでしょう。", "見つけてほしいのでしょ", "見つけて|ほしいのでしょう。")]
     public void LinesEndWhereAReaderExpects(string argText, string argWidest, string argLines)
     {
         var label = Make(argText, WidthOf(argWidest));
@@ -37,6 +40,13 @@ public sealed class LineBreakingTests : LabelFixture
 
         Assert.Equal(argLines, string.Join('|', label.Lines));
     }
+
+    [Theory]
+    [InlineData("But who would look for me?", "But who would look for", "But who would look|for me?")]
+    [InlineData("わしの作でな、短いんじゃ、その……", "わしの作でな、短いんじゃ、", "わしの作でな、|短いんじゃ、その……")]
+    [InlineData("先生、トースト立てにつけた", "先生、トースト立てに", "先生、トースト立てに|つけた")]
+    public void NoLineIsLeftWithAWordOfALetterOrTwo(string argText, string argWidest, string argLines) =>
+        Assert.Equal(argLines, string.Join('|', Make(argText, WidthOf(argWidest)).Lines));
 
     [Fact]
     public void AWordWiderThanTheLabelIsCutAndReported()

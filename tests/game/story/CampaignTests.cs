@@ -51,6 +51,7 @@ public sealed class CampaignTests
         static void Prepare(HeadlessHost argHost) => argHost.FrameSeconds = 1 / 15f;
     }
 
+    /// <summary>Also leaves the rows of every line, as the bubble draws them, in artifacts/lines/LANGUAGE.txt.</summary>
     [Fact]
     public void EveryLineAndTitleFitsInEveryLanguage()
     {
@@ -63,11 +64,17 @@ public sealed class CampaignTests
         var misfits = new HashSet<string>();
 
         var localization = CinderLocalizationManager.Instance!;
-        foreach (var language in localization.LanguageDefinitions.Select(definition => definition.Language))
+        foreach (var definition in localization.LanguageDefinitions)
         {
-            localization.ChangeLocalizationLanguage(language);
-            game.Host.RunUntil(() => localization.LoadedLanguage == language);
-            lines.ForEach(line => Check(() => screen.ShowSubtitle(line)));
+            localization.ChangeLocalizationLanguage(definition.Language);
+            game.Host.RunUntil(() => localization.LoadedLanguage == definition.Language);
+            var blocks = lines.Select(line =>
+            {
+                Check(() => screen.ShowSubtitle(line));
+                misfits.UnionWith(StrandedRows(game.Line).Select(row => $"{line.TextKey} leaves \"{row}\" alone on a row"));
+                return string.Join('\n', [line.TextKey, .. game.Line.Lines]);
+            });
+            File.WriteAllText(Repository.Artifact($"lines/{localization.CurrentCulture.TwoLetterISOLanguageName}.txt"), string.Join("\n\n", blocks) + "\n");
             game.Story.ToList().ForEach(position => Check(() => screen.ConfigureWithScenario(position)));
         }
 
@@ -80,4 +87,10 @@ public sealed class CampaignTests
             misfits.UnionWith(Proofreader.Faults());
         }
     }
+
+    /// <summary>The first or last row of a bubble, if it holds no more than two letters besides its punctuation.</summary>
+    private static IEnumerable<string> StrandedRows(Label argLine) =>
+        argLine.Lines is [var first, .., var last]
+            ? new[] { first, last }.Where(row => row.Count(char.IsLetterOrDigit) <= 2).Distinct()
+            : [];
 }
