@@ -20,6 +20,10 @@ public static partial class StringStep
     [GeneratedRegex(@"\*([^*]+)\*")]
     private static partial Regex Emphasis { get; }
 
+    // French sets a thin no-break space before ? ! ; and a no-break one before : and inside « », so that no line begins with them.
+    [GeneratedRegex(@" ([?!:;»])|(«) ")]
+    private static partial Regex OrdinarySpaceInFrench { get; }
+
     public static IReadOnlyList<SourceFile> FilesOf(ContentTree argContent, string argLanguage = SOURCE_LANGUAGE) =>
         argContent.Files($"strings/{argLanguage}", ".strings");
 
@@ -41,7 +45,7 @@ public static partial class StringStep
         var table = argLanguage == SOURCE_LANGUAGE ? english : Assignment.ReadAll(FilesOf(argContent, argLanguage), problems);
         foreach (var entry in table.Values)
         {
-            if (FaultOf(entry, english.GetValueOrDefault(entry.Name)) is { } fault)
+            if (FaultOf(entry, english.GetValueOrDefault(entry.Name), argLanguage) is { } fault)
             {
                 problems.Add(entry.File, entry.Line, $"\"{entry.Name}\" {fault}");
             }
@@ -70,7 +74,7 @@ public static partial class StringStep
         return english;
     }
 
-    private static string? FaultOf(Assignment argEntry, Assignment? argEnglish)
+    private static string? FaultOf(Assignment argEntry, Assignment? argEnglish, string argLanguage)
     {
         if (argEnglish is null)
         {
@@ -85,6 +89,12 @@ public static partial class StringStep
         if (!CanBeFormatted(argEntry.Value))
         {
             return "has a brace that is neither a placeholder nor doubled";
+        }
+
+        if (argLanguage == "fr" && OrdinarySpaceInFrench.Match(argEntry.Value) is { Success: true } space)
+        {
+            var mark = space.Groups[1].Success ? $"before \"{space.Groups[1].Value}\"" : "after \"«\"";
+            return $"has an ordinary space {mark}, where French puts a no-break one";
         }
 
         var (own, expected) = (PlaceholdersIn(argEntry.Value), PlaceholdersIn(argEnglish.Value));
