@@ -95,7 +95,7 @@ public sealed class AchievementNoticeTests : IDisposable
         Assert.Null(Notice.Shown);
 
         Social.UpdateAchievement(1, ChapterFive);
-        Player.WaitFor("The Right Note");
+        Player.WaitFor("Bar Nine");
     }
 
     /// <summary>The desktop's account asks the game to tell the player, since it has no notices of its own.</summary>
