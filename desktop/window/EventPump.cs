@@ -7,6 +7,8 @@ namespace Quibbleworth;
 /// <summary>Waits for the window's events and passes them on to the engine.</summary>
 internal sealed unsafe class EventPump(GameWindow argWindow)
 {
+    private const ulong NANOSECONDS_PER_TICK = 100;
+
     /// <summary>Wakes the loop with a quit. Any thread may call this.</summary>
     public static void PushQuit()
     {
@@ -69,7 +71,7 @@ internal sealed unsafe class EventPump(GameWindow argWindow)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when argEvent.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.ReportMove(argWindow.ToStage(argEvent.button.x, argEvent.button.y));
-                Input.ReportButton(argEvent.button.down);
+                Input.ReportButton(argEvent.button.down, TimeSpan.FromTicks((long)(argEvent.button.timestamp / NANOSECONDS_PER_TICK)));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.ReportWheel(new Vector2(argEvent.wheel.x, argEvent.wheel.y));

@@ -7,8 +7,13 @@ namespace Kiln;
 public static class Input
 {
     private static readonly Vector2 OFF_STAGE = new(-10000);
+    // The quickest of double clicks presses again some 60 ms after letting go.
+    private static readonly TimeSpan ECHO = TimeSpan.FromMilliseconds(30);
+
     private static readonly Queue<Report> _reports = new();
     private static Report _edge;
+    private static TimeSpan? _lastRelease;
+    private static bool _isEchoing;
 
     private enum Kind
     {
@@ -52,6 +57,28 @@ public static class Input
 
     public static void ReportButton(bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.Press : Kind.Release));
 
+    /// <summary>
+    /// Reports a press or a release at the moment the system gives it. Some systems deliver a quick click twice, the copy
+    /// a few milliseconds after the click itself; no hand can press again so soon, so such a copy is dropped whole.
+    /// </summary>
+    public static void ReportButton(bool argIsDown, TimeSpan argAt)
+    {
+        if (argIsDown && _lastRelease is { } released && argAt - released < ECHO)
+        {
+            _isEchoing = true;
+            return;
+        }
+
+        if (!argIsDown && _isEchoing)
+        {
+            _isEchoing = false;
+            return;
+        }
+
+        _lastRelease = argIsDown ? _lastRelease : argAt;
+        ReportButton(argIsDown);
+    }
+
     public static void ReportWheel(Vector2 argNotches) => _reports.Enqueue(new Report(Kind.Wheel, argNotches));
 
     public static void ReportKey(Key argKey, bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.KeyPress : Kind.KeyRelease, Key: argKey));
@@ -68,7 +95,7 @@ public static class Input
     internal static void Reset()
     {
         _reports.Clear();
-        (PointerPosition, PointerHeld, MultiTouchEnabled) = (OFF_STAGE, false, true);
+        (PointerPosition, PointerHeld, MultiTouchEnabled, _lastRelease, _isEchoing) = (OFF_STAGE, false, true, null, false);
         BeginFrame();
     }
 

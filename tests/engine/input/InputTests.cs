@@ -26,6 +26,29 @@ public sealed class InputTests
         Assert.Equal(["down@10", "up@10", "down@20", "up@20", "back@20"], seen);
     }
 
+    [Theory]
+    [InlineData("a quick click and its copy", new[] { 0.0, 0.04, 7.4, 7.5 }, 1)]
+    [InlineData("the quickest double click", new[] { 0.0, 40, 100, 140 }, 2)]
+    [InlineData("a slow click", new[] { 0.0, 300 }, 1)]
+    public void ACopyOfAClickThatNoHandCouldHaveMadeIsDropped(string argCase, double[] argMilliseconds, int argClicks)
+    {
+        using var host = new HeadlessHost();
+        Input.ReportMove(new Vector2(10, 0));
+        for (var i = 0; i < argMilliseconds.Length; i++)
+        {
+            Input.ReportButton(i % 2 == 0, TimeSpan.FromSeconds(5) + TimeSpan.FromMilliseconds(argMilliseconds[i]));
+        }
+
+        var releases = 0;
+        while (Input.HasBacklog)
+        {
+            host.Step();
+            releases += Input.PointerReleased ? 1 : 0;
+        }
+
+        Assert.True(argClicks == releases, argCase);
+    }
+
     [Fact]
     public void PixelsMapOntoTheStageInsideItsBorder() => Assert.Equal(new Vector2(0, Stage.HEIGHT), Stage.FromPixel(new Vector2(230, 0), 1000, 960));
 }

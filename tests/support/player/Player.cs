@@ -10,6 +10,11 @@ namespace Quibbleworth.Testing;
 /// </summary>
 public class Player(HeadlessHost argHost)
 {
+    // As a window system was seen to report one quick click: the click, and its copy 7 ms later.
+    private static readonly (bool IsDown, double Milliseconds)[] QUICK_CLICK_AS_REPORTED = [(true, 0), (false, 0.04), (true, 7.4), (false, 7.5)];
+
+    private TimeSpan _reportTime;
+
     private const int DRAG_FRAMES = 8;
 
     public HeadlessHost Host { get; } = argHost;
@@ -43,16 +48,22 @@ public class Player(HeadlessHost argHost)
     /// <summary>Presses and releases on whatever is at a point of the stage.</summary>
     public Player TapAt(Vector2 argPoint) => PressAt(argPoint).Release();
 
-    /// <summary>Taps with the press and the release in one report, before any frame runs, as a touchpad's tap or a remote desktop sends them.</summary>
+    /// <summary>
+    /// Taps with the press and the release in one report, before any frame runs, as a touchpad's tap or a remote desktop
+    /// sends them, and with the copy of the whole click that the desktop's window system then adds a few milliseconds later.
+    /// </summary>
     public Player TapAtOnce(string argTextOrName) => TapAtOnceAt(Reach<IClickHandler>(argTextOrName));
 
     public Player TapAtOnce(Component argTarget) => TapAtOnceAt(Reach<IClickHandler>(argTarget));
 
     public Player TapAtOnceAt(Vector2 argPoint) => Do(() =>
     {
+        _reportTime += TimeSpan.FromSeconds(1);
         Input.ReportMove(argPoint);
-        Input.ReportButton(true);
-        Input.ReportButton(false);
+        foreach (var (isDown, milliseconds) in QUICK_CLICK_AS_REPORTED)
+        {
+            Input.ReportButton(isDown, _reportTime + TimeSpan.FromMilliseconds(milliseconds));
+        }
     });
 
     /// <summary>Presses, lets some time go by, and releases, as a slow hand does.</summary>
