@@ -50,13 +50,23 @@ public sealed partial class FGRateUsPopup : FGMenuView
         }
 
         CinderAnalyticsManager.Instance.LogEvent(FGAnalyticsManager.APP_RATER_SHOWN_EVENT, FGAnalyticsManager.APP_RATER_LEFT_VALUE, argWillRate);
-        if (argWillRate)
+        if (!argWillRate)
         {
-            FGDataManager.Instance.AppRaterTracker.MarkAppAsRated();
-            CinderUtils.RequestAppStoreReview();
+            Close();
+            _onDismissCallback?.Invoke();
+            return;
         }
 
-        Close();
-        _onDismissCallback?.Invoke();
+        FGDataManager.Instance.AppRaterTracker.MarkAppAsRated();
+        if (CinderUtils.RequestAppStoreReview())
+        {
+            Close();
+            _onDismissCallback?.Invoke();
+            return;
+        }
+
+        // The word that the page did not open takes this popup's place, and what follows waits for it.
+        var onDismiss = _onDismissCallback;
+        UI.PopView(this, _ => FGUtils.TellOfUnopenedPage(CinderUtils.AppStorePageURL(App.IDENTIFIER), onDismiss));
     }
 }

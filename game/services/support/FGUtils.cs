@@ -37,11 +37,24 @@ public static class FGUtils
         }
     }
 
-    /// <summary>Says in a popup that a page could not be opened, with its address for the player to open it themselves.</summary>
-    internal static void TellOfUnopenedPage(string argURL)
+    /// <summary>
+    /// Says in a popup that a page could not be opened, with its address for the player to open it themselves, and calls
+    /// back once the popup has gone, or at once if it could not be shown.
+    /// </summary>
+    internal static void TellOfUnopenedPage(string argURL, Action? argOnRead = null)
     {
         var address = CinderUtils.ResolveURL(argURL) is { } resolved ? resolved.IsFile ? resolved.LocalPath : resolved.AbsoluteUri : argURL;
-        FGUIManager.Instance.CreateAndShowPopup()?.Say(Strings.PageNotOpenedTitle, Strings.PageNotOpenedBody, Breakable(address)).Offer(Strings.Ok);
+        if (FGUIManager.Instance.CreateAndShowPopup() is not { } popup)
+        {
+            argOnRead?.Invoke();
+            return;
+        }
+
+        popup.Say(Strings.PageNotOpenedTitle, Strings.PageNotOpenedBody, Breakable(address)).Offer(Strings.Ok);
+        if (argOnRead is not null)
+        {
+            popup.AfterClosing(argOnRead);
+        }
     }
 
     // A path or an address has no spaces, so it may end a line after any of its separators.

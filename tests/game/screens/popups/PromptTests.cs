@@ -57,6 +57,24 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void AStorePageThatDoesNotOpenIsToldBeforeTheGameGoesOn()
+    {
+        using var game = GameSession.AtMainMenu();
+        game.Host.Links.CanOpen = false;
+        var dismissals = 0;
+        game.UI.ShowRateUsPromptUI(() => dismissals++);
+        game.Player.Open<FGRateUsPopup>();
+
+        game.Player.Tap("Rate the game").WaitFor("The page did not open");
+        Assert.Contains(game.Player.Texts, text => text.Contains("store.html", StringComparison.Ordinal));
+        Assert.Equal(0, dismissals);
+
+        game.Player.Wait(1).Back().Wait(1);
+        Assert.Equal(1, dismissals);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    [Fact]
     public void ARatingThatCannotBeAskedForStillLetsTheGameGoOn()
     {
         using var game = GameSession.AtMainMenu();
