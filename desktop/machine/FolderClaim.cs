@@ -62,7 +62,8 @@ internal sealed class FolderClaim : IDisposable
     /// </summary>
     private static string Resolve(string argFolder)
     {
-        if (OperatingSystem.IsWindows())
+        // Elsewhere the path is taken as written, as it always was there: the game has been tried on Linux alone.
+        if (!OperatingSystem.IsLinux())
         {
             return argFolder;
         }

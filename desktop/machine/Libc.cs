@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quibbleworth;
 
 /// <summary>
-/// The few calls to the C library that the data folder's claim makes. They stand in for the runtime's sockets, which take
-/// a couple of megabytes to load for a handful of calls. The sockets and their numbers are Linux's; a path resolves
-/// the same way on macOS.
+/// The few calls to Linux's C library that the data folder's claim makes. They stand in for the runtime's sockets, which
+/// take a couple of megabytes to load for a handful of calls.
 /// </summary>
 internal static class Libc
 {
