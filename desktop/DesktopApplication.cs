@@ -26,6 +26,12 @@ internal static class DesktopApplication
         }
         catch (StartupException exception)
         {
+            // The copy that runs has come to the front with the link, and as the desktop's programs do, this one says nothing.
+            if (exception is FolderHeldException held && held.HandOver(argLaunchLink))
+            {
+                return 0;
+            }
+
             Console.Error.WriteLine(exception.Message);
             if (exception.ShowsInBox)
             {

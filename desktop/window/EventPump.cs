@@ -9,11 +9,20 @@ internal sealed unsafe class EventPump(GameWindow argWindow)
 {
     private const ulong NANOSECONDS_PER_TICK = 100;
 
+    private static readonly uint SECOND_LAUNCH = SDL_RegisterEvents(1);
+
     /// <summary>Wakes the loop with a quit. Any thread may call this.</summary>
     public static void PushQuit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    /// <summary>Wakes the loop to answer a later launch of the game. Any thread may call this.</summary>
+    public static void PushSecondLaunch()
+    {
+        var knock = new SDL_Event { type = SECOND_LAUNCH };
+        SDL_PushEvent(&knock);
     }
 
     /// <summary>Sleeps until something happens or the time is up, and then handles all that has happened.</summary>
@@ -24,6 +33,10 @@ internal sealed unsafe class EventPump(GameWindow argWindow)
         {
             HandleWindow(next.Type);
             HandleInput(next);
+            if (next.type == SECOND_LAUNCH)
+            {
+                AnswerSecondLaunches();
+            }
         }
     }
 
@@ -36,6 +49,19 @@ internal sealed unsafe class EventPump(GameWindow argWindow)
         >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => Key.Digit0 + (int)(argKey - SDL_Keycode.SDLK_0),
         _ => null,
     };
+
+    // The player launched the game again, and means to see it, wherever it was put away.
+    private void AnswerSecondLaunches()
+    {
+        while (SecondLaunches.TryTake(out var link))
+        {
+            argWindow.BringToFront();
+            if (link is not null)
+            {
+                Engine.ReceiveLink(link);
+            }
+        }
+    }
 
     private void HandleWindow(SDL_EventType argType)
     {

@@ -102,6 +102,14 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         }
     }
 
+    /// <summary>Shows the window again if it was minimised or hidden, and asks for it to come to the front.</summary>
+    public void BringToFront()
+    {
+        SDL_ShowWindow(_window);
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     public void ShowHand(bool argIsShown) => _pointer.Show(argIsShown);
 
     public void ShowMessage(string argTitle, string argText)

@@ -10,6 +10,9 @@ public static class App
 
     public static event Action? LowMemory;
 
+    /// <summary>Raised when a link reaches the running application, which is then its <see cref="LaunchLink"/>.</summary>
+    public static event Action? LinkArrived;
+
     /// <summary>Raised after every component has been told of the quit.</summary>
     public static event Action? Quitting;
 
@@ -23,7 +26,7 @@ public static class App
 
     public static DeviceFacts Device => Engine.Host.Device;
 
-    /// <summary>The link that the application was started with, until someone clears it.</summary>
+    /// <summary>The link that the application was started with, or the last to reach it since, until someone clears it.</summary>
     public static string? LaunchLink { get; set; }
 
     public static int TargetFrameRate { get; set; } = DEFAULT_FRAME_RATE;
@@ -50,11 +53,13 @@ public static class App
 
     internal static void RaiseLowMemory() => Engine.RunEach(LowMemory);
 
+    internal static void RaiseLinkArrived() => Engine.RunEach(LinkArrived);
+
     internal static void RaiseQuitting() => Engine.RunEach(Quitting);
 
     internal static void Reset()
     {
-        (LowMemory, Quitting, LaunchLink) = (null, null, null);
+        (LowMemory, LinkArrived, Quitting, LaunchLink) = (null, null, null, null);
         (KeepsScreenAwake, IsPaused, IsFocused, IsQuitRequested, ExitCode) = (false, false, true, false, 0);
         TargetFrameRate = DEFAULT_FRAME_RATE;
     }

@@ -81,6 +81,16 @@ public static class Engine
         }
     }
 
+    /// <summary>
+    /// Hands the application a link that reached it while it runs, as a second launch of it does. It is the launch link
+    /// from the start of the next frame, and any listener hears of it then.
+    /// </summary>
+    public static void ReceiveLink(string argLink) => Post(() =>
+    {
+        App.LaunchLink = argLink;
+        App.RaiseLinkArrived();
+    });
+
     public static void WarnOfLowMemory() => App.RaiseLowMemory();
 
     /// <summary>Tells every component that the application is ending, and stores whatever they set.</summary>

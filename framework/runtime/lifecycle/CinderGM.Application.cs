@@ -57,6 +57,15 @@ public abstract partial class CinderGM<GMType>
     {
     }
 
+    // One that comes before the game is initialised waits, and is read then as the link that the game was launched with.
+    private void OnLinkArrived()
+    {
+        if (Initialized)
+        {
+            CheckForAppLaunchData();
+        }
+    }
+
     protected override void OnAppPaused(bool argIsPaused) => OnAppPausedEvent.Invoke(argIsPaused);
 
     protected override void OnAppFocused(bool argIsFocused) => OnAppFocusedEvent.Invoke(argIsFocused);

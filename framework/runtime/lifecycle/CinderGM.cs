@@ -75,12 +75,14 @@ public abstract partial class CinderGM<GMType> : CinderMonoManager<ICinderGM, GM
         base.OnCreated();
         SetUpLogging();
         App.LowMemory += OnLowMemory;
+        App.LinkArrived += OnLinkArrived;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         App.LowMemory -= OnLowMemory;
+        App.LinkArrived -= OnLinkArrived;
     }
 
     protected virtual void SetUpLogging() => CinderLog.Instance.OverrideEngineDefaultLogger();

@@ -76,6 +76,8 @@ public sealed class FGGM : CinderGM<FGGM>
         SaveData();
     }
 
+    protected override void OnAppLaunchInvoked(string argLaunchData) => FGLaunchLinks.OnArrived(argLaunchData);
+
     protected override void OnAppPaused(bool argIsPaused)
     {
         base.OnAppPaused(argIsPaused);

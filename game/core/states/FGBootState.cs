@@ -28,13 +28,7 @@ public sealed class FGBootState : FGState
         }
 
         _waitingForBoot = false;
-        if (FGGM.Instance.LastLaunchData == PROFESSORS_CHALLENGE_LINK)
-        {
-            CinderAnalyticsManager.Instance.LogEvent(
-                FGAnalyticsManager.SPECIAL_LAUNCH_INVOKE_EVENT, FGAnalyticsManager.SPECIAL_LAUNCH_INVOKE_TYPE_VALUE, PROFESSORS_CHALLENGE_LINK);
-            States.SetCurrentStateTo<FGTransitionToDailyChallengesState>();
-        }
-        else
+        if (!FGLaunchLinks.Follow(FGGM.Instance.LastLaunchData))
         {
             States.SetCurrentStateTo<FGTransitionToSplashScreenMenuState>();
         }

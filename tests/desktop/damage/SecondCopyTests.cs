@@ -15,7 +15,7 @@ public sealed class SecondCopyTests : IDisposable
     [Theory]
     [InlineData("deleted")]
     [InlineData("moved away")]
-    public void WithTheFolderGoneUnderTheFirstCopyASecondOneSaysSoAndTheFirstSavesItsProgress(string argFate)
+    public void WithTheFolderGoneUnderTheFirstCopyASecondOneStillGivesWayAndTheFirstSavesItsProgress(string argFate)
     {
         var launches = _saved.Launches;
         using var first = new GameProcess(_display, _saved.Home);
@@ -30,8 +30,8 @@ public sealed class SecondCopyTests : IDisposable
         }
 
         using var second = new GameProcess(_display, _saved.Home);
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Empty(second.Errors);
 
         window.Close();
         Assert.Equal(0, first.WaitForExit());

@@ -1,3 +1,5 @@
+using Foxglove;
+
 namespace Quibbleworth.Tests;
 
 /// <summary>The real executable under a window manager, which would let it minimise its own window.</summary>
@@ -43,6 +45,29 @@ public sealed class WindowManagerTests : IDisposable
         Assert.NotNull(_display.FindGameWindow());
         Assert.False(HasSaved);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASecondLaunchWithTheDailyLinkBringsTheMinimisedGameBackAtItsCalendarAndLeavesQuietly()
+    {
+        using var first = new GameProcess(_display, _home.Path);
+        var window = first.WaitForPicture();
+        ReachTheMainMenu(first, window);
+        window.Minimise();
+        first.WaitUntil(() => HasSaved && _display.FindGameWindow() is null);
+
+        using var second = new GameProcess(_display, _home.Path, start => start.ArgumentList.Add(FGBootState.PROFESSORS_CHALLENGE_LINK));
+        while (!second.Process.WaitForExit(TimeSpan.FromMilliseconds(50)))
+        {
+            Assert.Null(_display.FindMessageBox());
+        }
+
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Empty(second.Errors);
+        first.WaitUntil(() => _display.FindGameWindow() is not null && window.IsActive);
+        first.WaitUntil(window.ShowsTheMonthCard);
+        Assert.Single(_display.Do("search", "--name", $"^{App.NAME}$").Split('\n'));
+        Assert.Empty(first.Errors);
     }
 
     /// <summary>Plays past the splash, and waits until the menu has settled. A click that falls on the menu meets nothing.</summary>

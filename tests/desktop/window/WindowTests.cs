@@ -48,17 +48,11 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(_display, _home.Path, start => start.ArgumentList.Add(FGBootState.PROFESSORS_CHALLENGE_LINK));
         var window = game.WaitForPicture();
 
-        game.WaitUntil(ShowsTheMonthCard);
+        game.WaitUntil(window.ShowsTheMonthCard);
         window.Press("Escape");
-        game.WaitUntil(() => !ShowsTheMonthCard());
+        game.WaitUntil(() => !window.ShowsTheMonthCard());
 
         Assert.Empty(game.Errors);
-
-        bool ShowsTheMonthCard()
-        {
-            using var picture = window.Capture();
-            return picture.At(304, 1280) == Painter.ToSkia(Palette.Parchment) && picture.At(780, 1280) == Painter.ToSkia(Palette.Parchment);
-        }
     }
 
     [Fact]
@@ -76,7 +70,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopySaysSoAndLeavesTheFolderAlone()
+    public void ASecondCopyGivesWayQuietlyAndLeavesTheFolderAlone()
     {
         using var first = new GameProcess(_display, _home.Path);
         first.WaitForPicture().Minimise();
@@ -85,8 +79,8 @@ public sealed class WindowTests : IDisposable
 
         using var second = new GameProcess(_display, _home.Path);
 
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Empty(second.Errors);
         Assert.Equal(savedAt, File.GetLastWriteTimeUtc(SavePath));
     }
 

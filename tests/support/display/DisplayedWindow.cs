@@ -36,7 +36,11 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
 
     public void Resize(int argWidth, int argHeight) => argDisplay.Do("windowsize", argId, $"{argWidth}", $"{argHeight}");
 
-    public void Minimise() => argDisplay.Do("windowunmap", argId);
+    /// <summary>As the title bar's button does, or where no window manager draws one, by taking the window off the screen.</summary>
+    public void Minimise() => argDisplay.Do(argDisplay.HasWindowManager ? "windowminimize" : "windowunmap", argId);
+
+    /// <summary>Whether the window manager has given this window the keyboard, as it does to the window in front.</summary>
+    public bool IsActive => argDisplay.Do("getactivewindow") == argId;
 
     public void Restore() => argDisplay.Do("windowmap", argId);
 

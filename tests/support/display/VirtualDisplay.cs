@@ -34,6 +34,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    public bool HasWindowManager => _windowManager is not null;
+
     /// <summary>Runs xdotool on this display and gives what it printed.</summary>
     public string Do(params string[] argArguments)
     {
@@ -61,10 +63,13 @@ public sealed class VirtualDisplay : IDisposable
         return pixels;
     }
 
-    /// <summary>The system's message box, if one is open. Only it and the screen itself have no class.</summary>
+    /// <summary>
+    /// The system's message box, if one is open. Only it, the screen itself and a window manager's own window of a
+    /// single pixel have no class.
+    /// </summary>
     public DisplayedWindow? FindMessageBox() => Do("search", "--onlyvisible", "--class", "^$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
         .Select(id => new DisplayedWindow(this, id))
-        .FirstOrDefault(window => window.Bounds.Height < _height);
+        .FirstOrDefault(window => window.Bounds is { Width: > 1 } bounds && bounds.Height < _height);
 
     /// <summary>Starts openbox, and waits until it has taken charge of the screen.</summary>
     private Process StartWindowManager()
