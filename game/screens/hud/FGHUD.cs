@@ -60,11 +60,13 @@ public sealed partial class FGHUD : CinderUIView
     }
 
     /// <summary>
-    /// The house leads from a screen to the main menu. At the main menu itself a phone would step aside for the others,
-    /// but a desktop window stays where the player put it, so there the house would do nothing and is not shown.
+    /// The house leads from a screen to the main menu. At the main menu itself, popups over it included, a phone would
+    /// step aside for the others, but a desktop window stays where the player put it, so there the house would do nothing
+    /// and is not shown.
     /// </summary>
     public void ShowHouseOnlyWhereItLeads() =>
-        _backButton.SceneObject.SetActive(BackButtonIconShow != HUDBackButtonIcon.Home || FGUIManager.Instance?.MainStack?.GetTopPushedView() is not FGMainMenu);
+        _backButton.SceneObject.SetActive(
+            BackButtonIconShow != HUDBackButtonIcon.Home || FGUIManager.Instance?.MainStack?.GetTopFullScreenView() is not FGMainMenu);
 
     public void ShowTab(HUDTabs argTab)
     {

@@ -113,8 +113,10 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
 
     private void DoUpdateHUDArrow(ICinderPresentableUI argView)
     {
+        // Whatever came or went, the main menu may have come to the top or left it, and the house with it.
         if (argView is FGSplashScreen || argView.CachedRectTransform?.Parent is var parent && (parent == PopupRoot || parent == PageRoot))
         {
+            HUD.ShowHouseOnlyWhereItLeads();
             return;
         }
 

@@ -70,10 +70,13 @@ public sealed class BootTests
         game.Player.WaitFor("Quick Play");
         Assert.False(game.Player.Sees("Back"));
 
-        // The arrow leads back from a screen, and the house goes again with it.
+        // The arrow leads back from a screen, and the house goes again with it. A popup over the menu brings neither.
         game.Player.Tap("Statistics").Wait(1).Tap("Back").Wait(1);
         game.Player.WaitFor("Quick Play");
         Assert.False(game.Player.Sees("Back"));
+        game.Player.Tap("Settings").Wait(1);
+        Assert.False(game.Player.Sees("Back"));
+        game.Player.Tap("Close").Wait(1);
 
         Assert.False(Preferences.HasKey(FGDataManager.PERK_STATES_KEY));
         Engine.SetPaused(true);
