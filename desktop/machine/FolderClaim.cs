@@ -103,7 +103,13 @@ internal sealed class FolderClaim : IDisposable
         return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A file in the system's temporary folder, locked for as long as it is open.</summary>
+    /// <summary>A file outside the data folder, locked for as long as it is open.</summary>
     private static FileStream LockFile(string argName) =>
-        new(Path.Combine(Path.GetTempPath(), $"{argName}.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        new(Path.Combine(LockFolder, $"{argName}.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+    // The player's own runtime folder, where the desktop gives one, so that no other user can take the name first.
+    private static string LockFolder =>
+        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } own && Path.IsPathFullyQualified(own) && Directory.Exists(own)
+            ? own
+            : Path.GetTempPath();
 }

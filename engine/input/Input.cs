@@ -75,6 +75,8 @@ public static class Input
             return;
         }
 
+        // A copy whose release never came is forgotten with the next real press.
+        _isEchoing = false;
         _lastRelease = argIsDown ? _lastRelease : argAt;
         ReportButton(argIsDown);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kiln;
 
 /// <summary>Strings and integers by key, kept between runs. A change reaches the disk at the next commit, pause or quit.</summary>
@@ -14,14 +12,6 @@ public static class Preferences
     public static int GetInt(string argKey, int argDefault = 0) => _values.GetValueOrDefault(argKey) as int? ?? argDefault;
 
     public static string GetString(string argKey, string argDefault = "") => _values.GetValueOrDefault(argKey) as string ?? argDefault;
-
-    /// <summary>The value under the key as it is written in the store, whatever its kind, or null if there is none.</summary>
-    public static string? GetText(string argKey) => _values.GetValueOrDefault(argKey) switch
-    {
-        string text => text,
-        int number => number.ToString(CultureInfo.InvariantCulture),
-        _ => null,
-    };
 
     /// <summary>
     /// The string under the key in the save before the one that was loaded, if that save holds one and can be read:

@@ -35,6 +35,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     private Dictionary<string, object>? _saveBefore;
     private bool _keepsSaveBefore;
     private bool _isSuperseded;
+    private SaveTrouble _lastFailure;
 
     /// <summary>Whether the values came from the previous save because the current one was lost.</summary>
     public bool WasRestored { get; private set; }
@@ -93,7 +94,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
             return false;
         }
 
-        var isSaved = Attempt("save", () =>
+        var isSaved = AttemptWrite("save", () =>
         {
             if (IsAnotherCopysSave())
             {
@@ -125,7 +126,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
             return false;
         }
 
-        return Attempt("write", () =>
+        return AttemptWrite("write", () =>
         {
             argFiles.WriteThrough(_draft, []);
             argFiles.Delete(_draft);
@@ -230,18 +231,25 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         argFiles.Rename(_draft, argPath);
     }
 
+    /// <summary>Attempts a write of the save's own, and keeps what it met as the <see cref="Trouble"/>.</summary>
+    private bool AttemptWrite(string argDeed, Action argAction)
+    {
+        var isDone = Attempt(argDeed, argAction);
+        Trouble = _isSuperseded ? SaveTrouble.ChangedOutside : isDone ? SaveTrouble.None : _lastFailure;
+        return isDone;
+    }
+
     private bool Attempt(string argDeed, Action argAction)
     {
         try
         {
             argAction();
-            Trouble = _isSuperseded ? SaveTrouble.ChangedOutside : SaveTrouble.None;
             return true;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Log.Error($"Could not {argDeed} in {argFolder}: {exception.Message}");
-            Trouble = TroubleOf(exception);
+            _lastFailure = TroubleOf(exception);
             return false;
         }
     }

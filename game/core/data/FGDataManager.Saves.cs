@@ -15,12 +15,14 @@ public sealed partial class FGDataManager
     // Each trouble is told once in a run, soft resets included: the store they are about is the same.
     private readonly HashSet<SaveTrouble> _toldTroubles = [];
     private FGSaveDamage? _untoldDamage;
+    private bool _isFileDamageTold;
 
     /// <summary>What the load had to start afresh, if the player has not been told of it yet. Asking counts as telling.</summary>
     public FGSaveDamage? TakeUntoldDamage()
     {
         var damage = _untoldDamage;
         _untoldDamage = null;
+        _isFileDamageTold |= damage is { IsWholeSaveLost: true } or { IsRolledBack: true };
         return damage;
     }
 
@@ -58,7 +60,8 @@ public sealed partial class FGDataManager
         AppRaterTracker.CheckIfPromptCycleExpired(Clock.Now, BuildInformation.BuildVersion);
 
         // A notice that a soft reset came before is still owed, and a later load that finds nothing new doesn't settle it.
-        _untoldDamage = FGSaveDamage.Find(store.StartedAfresh) ?? _untoldDamage;
+        // The files stay as damaged until a save succeeds, and the player has heard of them once already.
+        _untoldDamage = FGSaveDamage.Find(store.StartedAfresh, argAreFilesTold: _isFileDamageTold) ?? _untoldDamage;
         return wasSessionRead && !store.HasFailed;
     }
 

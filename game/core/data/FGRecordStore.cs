@@ -42,8 +42,8 @@ public sealed class FGRecordStore
     /// </summary>
     public void ReadText(string argKey, Action<string> argParse, params string[] argLists)
     {
-        // A record is always stored as text; a number or an empty text in its place is damage too.
-        if (Preferences.GetText(argKey) is not { } text || TryHandOver(text, argParse, argLists) is not { } damage)
+        var text = Preferences.GetString(argKey);
+        if (text == "" || TryHandOver(text, argParse, argLists) is not { } damage)
         {
             return;
         }

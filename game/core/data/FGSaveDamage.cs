@@ -34,14 +34,16 @@ public sealed class FGSaveDamage
     public IReadOnlyList<string> KeptFiles { get; } = [.. Preferences.UnreadableFiles.Select(Path.GetFileName).OfType<string>()];
 
     /// <summary>The damage that the load just made, or none if the player would miss nothing.</summary>
-    public static FGSaveDamage? Find(IReadOnlyList<string> argRecordsStartedAfresh)
+    /// <param name="argAreFilesTold">Whether the player has already heard of the damaged files, so that only records count.</param>
+    public static FGSaveDamage? Find(IReadOnlyList<string> argRecordsStartedAfresh, bool argAreFilesTold = false)
     {
-        if (Preferences.WasLost)
+        if (Preferences.WasLost && !argAreFilesTold)
         {
             return new(true, false, [.. TOLD.Select(told => told.Name)]);
         }
 
+        var isRolledBack = Preferences.WasRolledBack && !argAreFilesTold;
         string[] parts = [.. TOLD.Where(told => argRecordsStartedAfresh.Contains(told.Record)).Select(told => told.Name)];
-        return parts.Length > 0 || Preferences.WasRolledBack ? new(false, Preferences.WasRolledBack, parts) : null;
+        return parts.Length > 0 || isRolledBack ? new(false, isRolledBack, parts) : null;
     }
 }

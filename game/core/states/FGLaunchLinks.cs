@@ -23,10 +23,13 @@ public static class FGLaunchLinks
         return true;
     }
 
-    /// <summary>A link that reached the game while it runs. Anywhere but at the menus the player stays where they are.</summary>
+    /// <summary>
+    /// A link that reached the game while it runs. Anywhere but at the menus the player stays where they are, and so they
+    /// do while a question or a notice waits for them.
+    /// </summary>
     public static void OnArrived(string argLink)
     {
-        if (States.GetCurrentState() is FGMainMenuState)
+        if (States.GetCurrentState() is FGMainMenuState && !FGUIManager.Instance.IsViewOfTypePushed<FGPopup>())
         {
             Follow(argLink);
         }

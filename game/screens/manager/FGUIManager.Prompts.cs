@@ -51,11 +51,12 @@ public sealed partial class FGUIManager
     }
 
     // A save can fail at any moment, as at a pause; the player hears of it at the first quiet moment after, over whatever
-    // screen is up but never over another popup, a loading screen or the boot's own questions.
+    // screen is up but never over a popup, a loading screen, the boot's own questions or a puzzle under way.
     private void TellOfSaveTrouble()
     {
         var isQuiet = !IsLoadingScreenShowing() && !LoadingIndicator.IsLoadingScreenActive() && !IsFadeScreenShowing()
-            && MainStack.CanPushView() && !IsViewOfTypePushed<FGPopup>() && FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState);
+            && MainStack.CanPushView() && MainStack.GetTopPushedView()?.CachedRectTransform?.Parent is var top && top != PopupRoot && top != PageRoot
+            && FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState or FGGameState { IsPuzzleUnderWay: true });
         if (isQuiet && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
         {
             ShowSaveTroubleNotice(trouble);

@@ -13,7 +13,9 @@ public sealed class FGAchievementAnnouncer
     /// <summary>A progress report to the platform, by the achievement's platform identifier.</summary>
     public void Hear(string argPlatformID, double argPercent)
     {
-        if (argPercent >= COMPLETE_PERCENT && Find(argPlatformID) is { } achievement && _announced.Add(argPlatformID))
+        // The percentage is rounded, so the record itself has the last word.
+        if (argPercent >= COMPLETE_PERCENT && Find(argPlatformID) is { } achievement
+            && FGSocialGameServicesManager.GameInstance.IsAchievementComplete(achievement.ID) && _announced.Add(argPlatformID))
         {
             FGUIManager.Instance.ShowAchievementNotice(achievement);
         }

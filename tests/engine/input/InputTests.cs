@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kiln.Tests;
 
 /// <summary>From the window's reports to the pointer that a frame sees.</summary>
@@ -27,26 +29,28 @@ public sealed class InputTests
     }
 
     [Theory]
-    [InlineData("a quick click and its copy", new[] { 0.0, 0.04, 7.4, 7.5 }, 1)]
-    [InlineData("the quickest double click", new[] { 0.0, 40, 100, 140 }, 2)]
-    [InlineData("a slow click", new[] { 0.0, 300 }, 1)]
-    public void ACopyOfAClickThatNoHandCouldHaveMadeIsDropped(string argCase, double[] argMilliseconds, int argClicks)
+    [InlineData("v0 ^0.04 v7.4 ^7.5", 1)]
+    [InlineData("v0 ^40 v100 ^140", 2)]
+    [InlineData("v0 ^300", 1)]
+    [InlineData("v0 ^0.04 v7.4 v500 ^600", 2)]
+    public void ACopyOfAClickThatNoHandCouldHaveMadeIsDropped(string argReports, int argClicks)
     {
         using var host = new HeadlessHost();
         Input.ReportMove(new Vector2(10, 0));
-        for (var i = 0; i < argMilliseconds.Length; i++)
+        foreach (var report in argReports.Split(' '))
         {
-            Input.ReportButton(i % 2 == 0, TimeSpan.FromSeconds(5) + TimeSpan.FromMilliseconds(argMilliseconds[i]));
+            Input.ReportButton(report[0] == 'v', TimeSpan.FromSeconds(5) + TimeSpan.FromMilliseconds(double.Parse(report[1..], CultureInfo.InvariantCulture)));
         }
 
-        var releases = 0;
+        var clicks = 0;
         while (Input.HasBacklog)
         {
             host.Step();
-            releases += Input.PointerReleased ? 1 : 0;
+            clicks += Input.PointerReleased ? 1 : 0;
         }
 
-        Assert.True(argClicks == releases, argCase);
+        Assert.Equal(argClicks, clicks);
+        Assert.False(Input.PointerHeld);
     }
 
     [Fact]

@@ -146,8 +146,6 @@ public sealed class SaveTests
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("")]
-    [InlineData("a number")]
     [InlineData("{\"AreSFXEnabled\":fal")]
     public void EveryRecordThatStartsAfreshIsNamedAndKept(string argSettings)
     {
@@ -159,7 +157,7 @@ public sealed class SaveTests
             var path = Path.Combine(App.DataFolder, file);
             var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
             save[STATISTICS_KEY] = "{}";
-            save[PLAYER_SETTINGS_KEY] = argSettings == "a number" ? JsonValue.Create(7) : JsonValue.Create(argSettings);
+            save[PLAYER_SETTINGS_KEY] = argSettings;
             File.WriteAllText(path, save.ToJsonString());
         }
 
@@ -171,7 +169,7 @@ public sealed class SaveTests
             [texts[Strings.SavePartStatistics], texts[Strings.SavePartSettings]],
             part => Assert.Contains(game.Player.Texts, text => text.Contains(part, StringComparison.Ordinal)));
         Assert.Equal(
-            ["{}", argSettings == "a number" ? "7" : argSettings],
+            ["{}", argSettings],
             [Preferences.GetString(FGRecordStore.BackupKeyOf(STATISTICS_KEY)), Preferences.GetString(FGRecordStore.BackupKeyOf(PLAYER_SETTINGS_KEY))]);
     }
 

@@ -73,6 +73,33 @@ public sealed class DamageNoticeTests
         game.ReachMainMenu();
     }
 
+    [Fact]
+    public void ASoftResetTellsOfTheDamageNoMoreWhileTheSaveCannotBeWritten()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk);
+        FGGM.Instance.SaveData();
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        FGGM.Instance.SaveData();
+        Damage("preferences.json", argIsWholeFile: true);
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+
+        game.Restart(host =>
+        {
+            host.Log.Expect("is unreadable");
+            host.Log.Expect("Could not");
+        });
+        var texts = CinderLocalizationManager.Instance!;
+        game.Player.WaitFor(texts[Strings.SaveDamagedTitle]).Wait(1).Back();
+        game.Player.WaitFor(texts[Strings.SaveFailedTitle]).Wait(1).Back();
+        game.ReachMainMenu();
+
+        game.Player.Press(Key.R);
+        game.Host.RunUntil(() => game.State is FGBootState);
+        game.ReachMainMenu();
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
     private static void Damage(string argFile, bool argIsWholeFile)
     {
         var path = Path.Combine(App.DataFolder, argFile);

@@ -60,5 +60,25 @@ public sealed class SaveTroubleNoticeTests
         Assert.Equal(RESTORED, File.ReadAllText(save));
     }
 
+    [Fact]
+    public void APuzzleUnderWayIsLeftInPeaceAndTheNoticeWaitsForItsEnd()
+    {
+        using var game = GameSession.AtMainMenu();
+        FGGM.Instance.SaveData();
+        game.StartPuzzle(FGCodeBreakerScene.Create(3, 3));
+        game.Player.WaitUntil(() => game.Puzzle.GameStarted).Wait(1);
+        File.WriteAllText(Path.Combine(App.DataFolder, "preferences.json"), "{}");
+        game.Host.Log.Expect("saved by another copy");
+
+        game.Data.PlayerSettings.IsMusicEnabled = false;
+        Engine.SetPaused(true);
+        Engine.SetPaused(false);
+        game.Player.Wait(2);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+
+        game.Player.Back().Wait(1).Tap(CinderLocalizationManager.Instance![Strings.PopupYes]);
+        game.Player.WaitFor(CinderLocalizationManager.Instance![Strings.SaveChangedTitle]);
+    }
+
     private static void Prepare(HeadlessHost argHost, string argCulture) => argHost.Device = argHost.Device with { Culture = argCulture };
 }
