@@ -11,7 +11,7 @@ public sealed partial class FGUIManager
     /// </summary>
     public void ShowSaveDamageNotice(FGSaveDamage argDamage, Action argOnRead)
     {
-        var (folder, texts) = (BreakablePath(App.DataFolder), CinderLocalizationManager.Instance!);
+        var (folder, texts) = (FGUtils.Breakable(App.DataFolder), CinderLocalizationManager.Instance!);
         var (files, parts) = (string.Join('\n', argDamage.KeptFiles), string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)));
         List<string> paragraphs = [];
         if (argDamage.IsWholeSaveLost)
@@ -47,7 +47,7 @@ public sealed partial class FGUIManager
             SaveTrouble.NotAllowed => (Strings.SaveFailedTitle, Strings.SaveNotAllowedBody),
             _ => (Strings.SaveFailedTitle, Strings.SaveWriteFailedBody),
         };
-        ShowNotice(title, CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], BreakablePath(App.DataFolder)), argOnRead);
+        ShowNotice(title, CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder)), argOnRead);
     }
 
     // A save can fail at any moment, as at a pause; the player hears of it at the first quiet moment after, over whatever
@@ -63,25 +63,16 @@ public sealed partial class FGUIManager
         }
     }
 
-    // A path has no spaces, so a long one could never be wrapped without a break offered after each separator but the first.
-    private static string BreakablePath(string argPath)
+    /// <summary>A notice with a message already in the player's language and an OK, which calls back once it has gone, or at once if it could not be shown.</summary>
+    internal void ShowNotice(string argTitleKey, string argBody, Action? argOnRead)
     {
-        var separator = $"{Path.DirectorySeparatorChar}";
-        return argPath[..1] + argPath[1..].Replace(separator, $"{separator}\u200B", StringComparison.Ordinal);
-    }
-
-    private void ShowNotice(string argTitleKey, string argBody, Action? argOnRead)
-    {
-        if (CreateAndShowPopup() is not { } popup)
+        if (CreateAndShowPopup() is { } popup)
+        {
+            popup.Tell(argTitleKey, argBody).Offer(Strings.Ok).AfterClosing(argOnRead);
+        }
+        else
         {
             argOnRead?.Invoke();
-            return;
-        }
-
-        popup.Tell(argTitleKey, argBody).Offer(Strings.Ok);
-        if (argOnRead is not null)
-        {
-            popup.AfterClosing(argOnRead);
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class FGPopup : CinderPopup
     }
 
     /// <summary>Acts once the popup has left the stack, by whichever button, for what needs the stack to itself.</summary>
-    public FGPopup AfterClosing(Action argOnGone)
+    public FGPopup AfterClosing(Action? argOnGone)
     {
         _onGone += argOnGone;
         return this;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Foxglove;
 
 /// <summary>The game's ways out into the world: its pages and its support mailbox, as the addresses sheet gives them.</summary>
@@ -44,21 +46,20 @@ public static class FGUtils
     internal static void TellOfUnopenedPage(string argURL, Action? argOnRead = null)
     {
         var address = CinderUtils.ResolveURL(argURL) is { } resolved ? resolved.IsFile ? resolved.LocalPath : resolved.AbsoluteUri : argURL;
-        if (FGUIManager.Instance.CreateAndShowPopup() is not { } popup)
-        {
-            argOnRead?.Invoke();
-            return;
-        }
-
-        popup.Say(Strings.PageNotOpenedTitle, Strings.PageNotOpenedBody, Breakable(address)).Offer(Strings.Ok);
-        if (argOnRead is not null)
-        {
-            popup.AfterClosing(argOnRead);
-        }
+        var body = CinderPlayerFormat.Format(CinderLocalizationManager.Instance![Strings.PageNotOpenedBody], Breakable(address));
+        FGUIManager.Instance.ShowNotice(Strings.PageNotOpenedTitle, body, argOnRead);
     }
 
-    // A path or an address has no spaces, so it may end a line after any of its separators.
-    private static string? Breakable(string? argPath) =>
-        argPath?.Replace($"{Path.DirectorySeparatorChar}", $"{Path.DirectorySeparatorChar}\u200B", StringComparison.Ordinal)
-            .Replace("/\u200B/\u200B", "//", StringComparison.Ordinal);
+    /// <summary>
+    /// A path or an address, with a break offered after each of its separators but a leading one, since it has no spaces
+    /// and a long one could never be wrapped otherwise.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(argPath))]
+    internal static string? Breakable(string? argPath)
+    {
+        var separator = $"{Path.DirectorySeparatorChar}";
+        return argPath is { Length: > 0 }
+            ? argPath[..1] + argPath[1..].Replace(separator, $"{separator}\u200B", StringComparison.Ordinal).Replace("/\u200B/\u200B", "//", StringComparison.Ordinal)
+            : argPath;
+    }
 }
