@@ -45,6 +45,24 @@ public sealed class BookTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Japanese)]
+    public void EachChapterGivesItsNameToItsMedal(SystemLanguage argLanguage)
+    {
+        using var game = GameSession.AtMainMenu();
+        var words = CinderLocalizationManager.Instance!;
+        words.ChangeLocalizationLanguage(argLanguage);
+        string[] chapters = [Strings.Chapter1Title, Strings.Chapter2Title, Strings.Chapter3Title, Strings.Chapter4Title,
+            Strings.Chapter5Title, Strings.Chapter6Title, Strings.Chapter7Title, Strings.Chapter8Title];
+
+        var medals = chapters.Select((_, chapter) => FGSocialGameServicesManager.GameInstance.GetAchievementDefinition((int)FGSocialAchievements.ChapterOne + chapter)!.Title);
+
+        Assert.Equal(chapters.Select(words.GetLocalized), medals.Select(words.GetLocalized));
+    }
+
+    [Theory]
     [InlineData(0, "Begin", "The Front Door", "A Dry Coat", 1)]
     [InlineData(9, "Continue", "The Plan Chest", "A Dry Coat", 2)]
     [InlineData(20, "Continue", "The Metronome", "Bar Nine", 1)]
