@@ -22,10 +22,10 @@ public sealed partial class FGAchievementsUI
         [FGSocialAchievements.ChapterOne] = Art.Common.EmblemCoat,
         [FGSocialAchievements.ChapterTwo] = Art.Common.EmblemLetter,
         [FGSocialAchievements.ChapterThree] = Art.Common.EmblemPlate,
-        [FGSocialAchievements.ChapterFour] = Art.Common.EmblemFrame,
+        [FGSocialAchievements.ChapterFour] = Art.Common.EmblemMask,
         [FGSocialAchievements.ChapterFive] = Art.Common.EmblemNote,
         [FGSocialAchievements.ChapterSix] = Art.Common.EmblemKipper,
-        [FGSocialAchievements.ChapterSeven] = Art.Common.EmblemClock,
+        [FGSocialAchievements.ChapterSeven] = Art.Common.EmblemStorm,
         [FGSocialAchievements.ChapterEight] = Art.Common.EmblemSwan,
     };
 

@@ -3,6 +3,65 @@ namespace Foxglove.Tests;
 /// <summary>The book of chapters, and what each page offers.</summary>
 public sealed class BookTests
 {
+    private static readonly string[] TITLES =
+        ["A Dry Coat", "Half a Letter", "One Plate Too Many", "The Masked Otter", "Bar Nine", "A Crime at Breakfast", "The End of a Sentence", "An Honest Witness"];
+
+    private static readonly Sprite[] PICTURES =
+    [
+        Art.MainScene.Chapter1, Art.MainScene.Chapter2, Art.MainScene.Chapter3, Art.MainScene.Chapter4,
+        Art.MainScene.Chapter5, Art.MainScene.Chapter6, Art.MainScene.Chapter7, Art.MainScene.Chapter8,
+    ];
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 2)]
+    [InlineData(24, 5)]
+    [InlineData(35, 8)]
+    public void AChapterKeepsItsNameAndPictureUntilItOpens(int argWon, int argChaptersOpen)
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(argWon);
+        var player = game.Player.Tap("Story").Wait(1);
+
+        foreach (var (page, first) in new[] { ("Previous", 0), ("Next", 4) })
+        {
+            var slots = player.Tap(page).Wait(1).Open<FGStoryModeMenu>().Shown<FGStoryModeChapterSlot>();
+            Assert.Equal(4, slots.Count);
+            foreach (var (offset, slot) in slots.Index())
+            {
+                var chapter = first + offset;
+                var isOpen = chapter < argChaptersOpen;
+                Assert.Equal([$"Chapter {chapter + 1}", isOpen ? TITLES[chapter] : "Still locked"], slot.Shown<Component>().OfType<IShowsText>().Select(label => label.VisibleText).Take(2));
+                Assert.Contains(isOpen ? PICTURES[chapter] : Art.MainScene.ChapterLocked, slot.Shown<Image>().Select(image => image.Sprite));
+            }
+
+            Assert.Empty(player.Texts.Intersect(TITLES[argChaptersOpen..]));
+            Assert.Empty(Sight.Shown<Image>().Select(image => image.Sprite).Intersect(PICTURES[argChaptersOpen..]));
+        }
+
+        player.Tap(argChaptersOpen > 4 ? "Next" : "Previous").Wait(1).Tap(TITLES[argChaptersOpen - 1]).Wait(1);
+        Assert.Empty(Sight.Shown<FGStoryModeChapterSlot>());
+        Assert.True(player.Sees(TITLES[argChaptersOpen - 1]));
+        Assert.Contains(PICTURES[argChaptersOpen - 1], Sight.Shown<Image>().Select(image => image.Sprite));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Japanese)]
+    public void EachChapterGivesItsNameToItsMedal(SystemLanguage argLanguage)
+    {
+        using var game = GameSession.AtMainMenu();
+        var words = CinderLocalizationManager.Instance!;
+        words.ChangeLocalizationLanguage(argLanguage);
+        string[] chapters = [Strings.Chapter1Title, Strings.Chapter2Title, Strings.Chapter3Title, Strings.Chapter4Title,
+            Strings.Chapter5Title, Strings.Chapter6Title, Strings.Chapter7Title, Strings.Chapter8Title];
+
+        var medals = chapters.Select((_, chapter) => FGSocialGameServicesManager.GameInstance.GetAchievementDefinition((int)FGSocialAchievements.ChapterOne + chapter)!.Title);
+
+        Assert.Equal(chapters.Select(words.GetLocalized), medals.Select(words.GetLocalized));
+    }
+
     [Theory]
     [InlineData(0, "Begin", "The Front Door", "A Dry Coat", 1)]
     [InlineData(9, "Continue", "The Plan Chest", "A Dry Coat", 2)]
@@ -51,7 +110,7 @@ public sealed class BookTests
         Assert.Equal(["A Dry Coat"], OpenPages());
 
         player.Tap("Next").Tap("Previous").Back().Wait(1);
-        Assert.Equal(["Bar Nine"], OpenPages());
+        Assert.Equal(["Chapter 5"], OpenPages());
 
         player.Tap("Previous").Wait(1).Tap("The Masked Otter").Wait(1).Tap("Contents").Wait(1);
         Assert.Equal(["A Dry Coat"], OpenPages());
@@ -61,7 +120,7 @@ public sealed class BookTests
         player.Back().Wait(1);
         Assert.False(book.IsAlive);
 
-        IEnumerable<string> OpenPages() => player.Texts.Where(text => text is "A Dry Coat" or "Bar Nine" or "The Carpet Bag");
+        IEnumerable<string> OpenPages() => player.Texts.Where(text => text is "A Dry Coat" or "Chapter 5" or "The Carpet Bag");
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class StoryPictures
         player.Tap("Story").Photograph("story/book-contents");
         player.Tap("Chapter 6").Wait(0.3f).SavePng("story/book-turning").Photograph("story/book-chapter");
 
-        Assert.True(player.Sees("The Dumb Waiter"));
+        Assert.True(player.Sees("The Hatch"));
     }
 
     [Theory]
