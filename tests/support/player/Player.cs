@@ -71,6 +71,14 @@ public class Player(HeadlessHost argHost)
 
     public Player TapSlowly(Component argTarget, float argSeconds = 0.3f) => HoldAt(Reach<IClickHandler>(argTarget), argSeconds);
 
+    /// <summary>Clicks twice at one place with a pause between, as a hand does that double-clicks, whatever comes under it.</summary>
+    public Player DoubleClick(string argTextOrName, float argPauseSeconds) => DoubleClickAt(Reach<IClickHandler>(argTextOrName), argPauseSeconds);
+
+    public Player DoubleClick(Component argTarget, float argPauseSeconds) => DoubleClickAt(Reach<IClickHandler>(argTarget), argPauseSeconds);
+
+    public Player DoubleClickAt(Vector2 argPoint, float argPauseSeconds) =>
+        TapAt(argPoint).Wait(argPauseSeconds).Do(() => Input.ReportButton(true)).Release();
+
     public Player Hover(string argTextOrName) => MoveTo(Reach<Component>(argTextOrName));
 
     public Player Hover(Component argTarget) => MoveTo(Reach<Component>(argTarget));
@@ -103,7 +111,8 @@ public class Player(HeadlessHost argHost)
     /// <summary>Takes the pointer out of the window, so that nothing is hovered.</summary>
     public Player MoveAway() => Do(Input.ReportPointerLeft);
 
-    public Player PressAt(Vector2 argPoint) => MoveTo(argPoint).Do(() => Input.ReportButton(true));
+    /// <summary>Presses at a point, once a control that has just appeared there has been seen, as a person does.</summary>
+    public Player PressAt(Vector2 argPoint) => MoveTo(argPoint).WaitUntil(() => !UiLoop.ControlUnderPointerIsNew, 1).Do(() => Input.ReportButton(true));
 
     public Player Release() => Do(() => Input.ReportButton(false));
 
