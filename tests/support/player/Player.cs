@@ -56,10 +56,9 @@ public class Player(HeadlessHost argHost)
 
     public Player TapAtOnce(Component argTarget) => TapAtOnceAt(Reach<IClickHandler>(argTarget));
 
-    public Player TapAtOnceAt(Vector2 argPoint) => Do(() =>
+    public Player TapAtOnceAt(Vector2 argPoint) => MoveTo(argPoint).WaitUntilSeen().Do(() =>
     {
         _reportTime += TimeSpan.FromSeconds(1);
-        Input.ReportMove(argPoint);
         foreach (var (isDown, milliseconds) in QUICK_CLICK_AS_REPORTED)
         {
             Input.ReportButton(isDown, _reportTime + TimeSpan.FromMilliseconds(milliseconds));
@@ -112,7 +111,7 @@ public class Player(HeadlessHost argHost)
     public Player MoveAway() => Do(Input.ReportPointerLeft);
 
     /// <summary>Presses at a point, once a control that has just appeared there has been seen, as a person does.</summary>
-    public Player PressAt(Vector2 argPoint) => MoveTo(argPoint).WaitUntil(() => !UiLoop.ControlUnderPointerIsNew, 1).Do(() => Input.ReportButton(true));
+    public Player PressAt(Vector2 argPoint) => MoveTo(argPoint).WaitUntilSeen().Do(() => Input.ReportButton(true));
 
     public Player Release() => Do(() => Input.ReportButton(false));
 
@@ -143,6 +142,9 @@ public class Player(HeadlessHost argHost)
         Host.Log.AssertNothingUnexpected();
         return this;
     }
+
+    // No press is taken by a control that has only just appeared under the pointer, and no person would make one.
+    private Player WaitUntilSeen() => WaitUntil(() => !UiLoop.ControlUnderPointerIsNew, Input.DOUBLE_CLICK_SECONDS * 2);
 
     private Player Do(Action argReport)
     {
