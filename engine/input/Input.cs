@@ -6,13 +6,23 @@ namespace Kiln;
 /// </summary>
 public static class Input
 {
+    /// <summary>The time within which two clicks make one double click, as the desktop systems have it by default.</summary>
+    public const float DOUBLE_CLICK_SECONDS = 0.5f;
+
     private static readonly Vector2 OFF_STAGE = new(-10000);
-    // The quickest of double clicks presses again some 60 ms after letting go.
+
+    // A copy has been seen 7 ms after the click that it copies, and where that was let go.
     private static readonly TimeSpan ECHO = TimeSpan.FromMilliseconds(30);
+    private const float ECHO_DISTANCE = 4;
+
+    // Only a click reported whole, with its press and release together, has been seen copied; even a touchpad's tap holds longer.
+    private static readonly TimeSpan AT_ONCE = TimeSpan.FromMilliseconds(2);
 
     private static readonly Queue<Report> _reports = new();
     private static Report _edge;
-    private static TimeSpan? _lastRelease;
+    private static Vector2 _reportedPosition = OFF_STAGE;
+    private static TimeSpan? _lastPress;
+    private static (TimeSpan At, Vector2 Where)? _lastAtOnceRelease;
     private static bool _isEchoing;
 
     private enum Kind
@@ -51,19 +61,24 @@ public static class Input
 
     public static bool KeyReleased(Key argKey) => _edge.Kind == Kind.KeyRelease && _edge.Key == argKey;
 
-    public static void ReportMove(Vector2 argStagePoint) => _reports.Enqueue(new Report(Kind.Move, argStagePoint));
+    public static void ReportMove(Vector2 argStagePoint)
+    {
+        _reportedPosition = argStagePoint;
+        _reports.Enqueue(new Report(Kind.Move, argStagePoint));
+    }
 
     public static void ReportPointerLeft() => ReportMove(OFF_STAGE);
 
     public static void ReportButton(bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.Press : Kind.Release));
 
     /// <summary>
-    /// Reports a press or a release at the moment the system gives it. Some systems deliver a quick click twice, the copy
-    /// a few milliseconds after the click itself; no hand can press again so soon, so such a copy is dropped whole.
+    /// Reports a press or a release at the moment the system gives it. Some systems deliver a click that came whole, its
+    /// press and release together, twice: the copy a few milliseconds later and at the same place. Such a copy is dropped
+    /// whole; a second tap of a touchpad, another finger or a press that follows a tap at once is not one.
     /// </summary>
     public static void ReportButton(bool argIsDown, TimeSpan argAt)
     {
-        if (argIsDown && _lastRelease is { } released && argAt - released < ECHO)
+        if (argIsDown && IsEcho(argAt))
         {
             _isEchoing = true;
             return;
@@ -77,13 +92,19 @@ public static class Input
 
         // A copy whose release never came is forgotten with the next real press.
         _isEchoing = false;
-        _lastRelease = argIsDown ? _lastRelease : argAt;
+        _lastAtOnceRelease = !argIsDown && argAt - _lastPress < AT_ONCE ? (argAt, _reportedPosition) : null;
+        _lastPress = argIsDown ? argAt : _lastPress;
         ReportButton(argIsDown);
     }
 
     public static void ReportWheel(Vector2 argNotches) => _reports.Enqueue(new Report(Kind.Wheel, argNotches));
 
     public static void ReportKey(Key argKey, bool argIsDown) => _reports.Enqueue(new Report(argIsDown ? Kind.KeyPress : Kind.KeyRelease, Key: argKey));
+
+    private static bool IsEcho(TimeSpan argAt) =>
+        _lastAtOnceRelease is var (releasedAt, releasedWhere)
+        && argAt - releasedAt < ECHO
+        && Vector2.Distance(_reportedPosition, releasedWhere) < ECHO_DISTANCE;
 
     internal static void BeginFrame()
     {
@@ -97,7 +118,8 @@ public static class Input
     internal static void Reset()
     {
         _reports.Clear();
-        (PointerPosition, PointerHeld, MultiTouchEnabled, _lastRelease, _isEchoing) = (OFF_STAGE, false, true, null, false);
+        (PointerPosition, PointerHeld, MultiTouchEnabled, _isEchoing) = (OFF_STAGE, false, true, false);
+        (_reportedPosition, _lastPress, _lastAtOnceRelease) = (OFF_STAGE, null, null);
         BeginFrame();
     }
 

@@ -10,6 +10,9 @@ public static class UiLoop
     /// <summary>Whether a click would do something, for a host that can change its cursor.</summary>
     public static bool PointerIsOverControl => _pointer.IsOverControl;
 
+    /// <summary>Whether the control under the pointer came to it too lately to take a press yet, the press of a double click.</summary>
+    public static bool ControlUnderPointerIsNew => _pointer.IsControlNew;
+
     internal static void BeginFrame()
     {
         Layout.Settle();

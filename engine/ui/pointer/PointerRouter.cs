@@ -1,6 +1,10 @@
 namespace Kiln;
 
-/// <summary>Turns the state of the pointer, once a frame, into events for the handlers under it.</summary>
+/// <summary>
+/// Turns the state of the pointer, once a frame, into events for the handlers under it. A control that comes to rest
+/// under a still pointer, as a button does that appears where the player has just clicked, takes no press for a double
+/// click's time: that press was meant for what was there before.
+/// </summary>
 internal sealed class PointerRouter
 {
     // A hand moves a little while it clicks.
@@ -13,15 +17,21 @@ internal sealed class PointerRouter
     private IDragHandler? _draggable;
     private bool _isDragging;
     private PointerEvent _event;
+    private IClickHandler? _control;
+    private double _unseenUntil;
 
     public bool IsOverControl { get; private set; }
+
+    public bool IsControlNew => _control is not null && Clock.Elapsed < _unseenUntil;
 
     public void Step()
     {
         var position = Input.PointerPosition;
         _event = new PointerEvent(position, position - _event.Position, _event.PressPosition, Input.Wheel.Y);
         var under = HitTest.GraphicAt(position)?.Transform;
-        IsOverControl = HitTest.HandlerFor<IClickHandler>(under) is not (null or Selectable { IsInteractable: false });
+        var control = HitTest.HandlerFor<IClickHandler>(under) is { } handler and not Selectable { IsInteractable: false } ? handler : null;
+        IsOverControl = control is not null;
+        NoticeArrival(control);
         Hover(_isDragging ? null : under);
         Drag();
         if (Input.PointerPressed)
@@ -62,11 +72,29 @@ internal sealed class PointerRouter
         }
     }
 
+    private void NoticeArrival(IClickHandler? argControl)
+    {
+        if (ReferenceEquals(argControl, _control))
+        {
+            return;
+        }
+
+        _control = argControl;
+        var cameToThePointer = _event.Delta.Length() < DRAG_THRESHOLD;
+        _unseenUntil = argControl is not null && cameToThePointer ? Clock.Elapsed + Input.DOUBLE_CLICK_SECONDS : 0;
+    }
+
     private void Press(Transform? argUnder)
     {
         _event = _event with { PressPosition = _event.Position, Delta = default };
         _pressed = HitTest.HandlerFor<IPressHandler>(argUnder);
         _clickable = HitTest.HandlerFor<IClickHandler>(argUnder);
+        if (_clickable is not null && ReferenceEquals(_clickable, _control) && IsControlNew)
+        {
+            _pressed = ReferenceEquals(_pressed, _clickable) ? null : _pressed;
+            _clickable = null;
+        }
+
         _draggable = HitTest.HandlerFor<IDragHandler>(argUnder);
         Send(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }

@@ -6,7 +6,9 @@ public static partial class CinderUtils
     private const string PAGES_FOLDER = "Pages";
     private const string DEFAULT_STORE_PAGE = PAGES_FOLDER + "/store.html";
 
-    static CinderUtils() => Engine.OnShutdown(() => AppStorePageFormat = DEFAULT_STORE_PAGE);
+    private static (Uri Address, float At)? _lastOpened;
+
+    static CinderUtils() => Engine.OnShutdown(() => (AppStorePageFormat, _lastOpened) = (DEFAULT_STORE_PAGE, null));
 
     /// <summary>The address of an application's store page, with {0} for its identifier.</summary>
     public static string AppStorePageFormat { get; set; } = DEFAULT_STORE_PAGE;
@@ -19,7 +21,7 @@ public static partial class CinderUtils
     {
         if (ResolveAddress(argURL ?? "") is { } address)
         {
-            return Engine.Host.Links.Open(address);
+            return HandOver(address);
         }
 
         CinderLog.LogErrorFormat("Refused to open [{0}]: it is not a web address, a mail address or a bundled page.", argURL ?? "");
@@ -39,6 +41,22 @@ public static partial class CinderUtils
     /// <inheritdoc cref="CinderAndroidUtils.ComposeEmail"/>
     public static void ComposeEmail(string argEmailActivtyTitle, string argSubject, string argBody, string argAddressToSendTo) =>
         CinderAndroidUtils.ComposeEmail(argEmailActivtyTitle, argSubject, argBody, argAddressToSendTo);
+
+    /// <summary>
+    /// Hands an address to the player's browser or mail program, except the one just handed over. The second click of a
+    /// double click asks for it again, and would open a second tab or a second message.
+    /// </summary>
+    internal static bool HandOver(Uri argAddress)
+    {
+        if (_lastOpened is var (address, at) && address == argAddress && Clock.Time - at < Input.DOUBLE_CLICK_SECONDS)
+        {
+            return true;
+        }
+
+        var isOpen = Engine.Host.Links.Open(argAddress);
+        _lastOpened = isOpen ? (argAddress, Clock.Time) : null;
+        return isOpen;
+    }
 
     private static Uri? ResolveAddress(string argURL)
     {

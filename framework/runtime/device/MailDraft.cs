@@ -9,7 +9,7 @@ internal sealed record MailDraft(string Recipient, string Subject, string Body)
     {
         var recipient = Encode(Recipient).Replace("%40", "@");
         return Uri.TryCreate($"mailto:{recipient}?subject={Encode(Subject)}&body={Encode(Body)}", UriKind.Absolute, out var address)
-            && Engine.Host.Links.Open(address);
+            && CinderUtils.HandOver(address);
     }
 
     /// <summary>Writes the message to the data folder, and gives the file, or null if it could not be written.</summary>

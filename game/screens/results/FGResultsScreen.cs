@@ -36,6 +36,18 @@ public sealed partial class FGResultsScreen : CinderPresentableUI
         _stampTimer.DoStart();
     }
 
+    /// <summary>Escape takes the way back that the report offers: Return after a failure, and otherwise the one way on, Continue.</summary>
+    public override bool HandleSystemBackButtonPressed()
+    {
+        var wayBack = _returnButton.SceneObject.ActiveSelf ? _returnButton : _continueButton;
+        if (wayBack.IsInteractable && !FGUIManager.Instance.IsFadeScreenShowing())
+        {
+            wayBack.OnPointerClick(default);
+        }
+
+        return true;
+    }
+
     public override void DoUpdate(CinderTime argDeltaTime)
     {
         base.DoUpdate(argDeltaTime);

@@ -28,18 +28,29 @@ public sealed class InputTests
         Assert.Equal(["down@10", "up@10", "down@20", "up@20", "back@20"], seen);
     }
 
+    /// <summary>Presses (v) and releases (^) at milliseconds, at x = 10 or where a report says (@).</summary>
     [Theory]
     [InlineData("v0 ^0.04 v7.4 ^7.5", 1)]
     [InlineData("v0 ^40 v100 ^140", 2)]
     [InlineData("v0 ^300", 1)]
     [InlineData("v0 ^0.04 v7.4 v500 ^600", 2)]
+    [InlineData("v0 ^10 v10 ^60", 2)]
+    [InlineData("v0 ^50 v70@310 ^120@310", 2)]
+    [InlineData("v0 ^0.04 v7.4@310 ^7.5@310", 2)]
+    [InlineData("v0 ^5 v25 ^200", 2)]
     public void ACopyOfAClickThatNoHandCouldHaveMadeIsDropped(string argReports, int argClicks)
     {
         using var host = new HeadlessHost();
         Input.ReportMove(new Vector2(10, 0));
-        foreach (var report in argReports.Split(' '))
+        foreach (var report in argReports.Split(' ').Select(report => report.Split('@')))
         {
-            Input.ReportButton(report[0] == 'v', TimeSpan.FromSeconds(5) + TimeSpan.FromMilliseconds(double.Parse(report[1..], CultureInfo.InvariantCulture)));
+            if (report is [_, var x])
+            {
+                Input.ReportMove(new Vector2(float.Parse(x, CultureInfo.InvariantCulture), 0));
+            }
+
+            var at = TimeSpan.FromMilliseconds(double.Parse(report[0][1..], CultureInfo.InvariantCulture));
+            Input.ReportButton(report[0][0] == 'v', TimeSpan.FromSeconds(5) + at);
         }
 
         var clicks = 0;

@@ -25,6 +25,10 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
 
     public void Click(Vector2 argStagePoint) => DoAt(argStagePoint, "click", "1");
 
+    /// <summary>Clicks more than once at a point, the clicks some milliseconds apart.</summary>
+    public void Click(Vector2 argStagePoint, int argTimes, TimeSpan argApart) =>
+        DoAt(argStagePoint, "click", "--repeat", $"{argTimes}", "--delay", $"{(int)argApart.TotalMilliseconds}", "1");
+
     public void Hold(Vector2 argStagePoint, TimeSpan argSpan)
     {
         DoAt(argStagePoint, "mousedown", "1");

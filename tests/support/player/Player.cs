@@ -56,10 +56,9 @@ public class Player(HeadlessHost argHost)
 
     public Player TapAtOnce(Component argTarget) => TapAtOnceAt(Reach<IClickHandler>(argTarget));
 
-    public Player TapAtOnceAt(Vector2 argPoint) => Do(() =>
+    public Player TapAtOnceAt(Vector2 argPoint) => MoveTo(argPoint).WaitUntilSeen().Do(() =>
     {
         _reportTime += TimeSpan.FromSeconds(1);
-        Input.ReportMove(argPoint);
         foreach (var (isDown, milliseconds) in QUICK_CLICK_AS_REPORTED)
         {
             Input.ReportButton(isDown, _reportTime + TimeSpan.FromMilliseconds(milliseconds));
@@ -70,6 +69,14 @@ public class Player(HeadlessHost argHost)
     public Player TapSlowly(string argTextOrName, float argSeconds = 0.3f) => HoldAt(Reach<IClickHandler>(argTextOrName), argSeconds);
 
     public Player TapSlowly(Component argTarget, float argSeconds = 0.3f) => HoldAt(Reach<IClickHandler>(argTarget), argSeconds);
+
+    /// <summary>Clicks twice at one place with a pause between, as a hand does that double-clicks, whatever comes under it.</summary>
+    public Player DoubleClick(string argTextOrName, float argPauseSeconds) => DoubleClickAt(Reach<IClickHandler>(argTextOrName), argPauseSeconds);
+
+    public Player DoubleClick(Component argTarget, float argPauseSeconds) => DoubleClickAt(Reach<IClickHandler>(argTarget), argPauseSeconds);
+
+    public Player DoubleClickAt(Vector2 argPoint, float argPauseSeconds) =>
+        TapAt(argPoint).Wait(argPauseSeconds).Do(() => Input.ReportButton(true)).Release();
 
     public Player Hover(string argTextOrName) => MoveTo(Reach<Component>(argTextOrName));
 
@@ -103,7 +110,8 @@ public class Player(HeadlessHost argHost)
     /// <summary>Takes the pointer out of the window, so that nothing is hovered.</summary>
     public Player MoveAway() => Do(Input.ReportPointerLeft);
 
-    public Player PressAt(Vector2 argPoint) => MoveTo(argPoint).Do(() => Input.ReportButton(true));
+    /// <summary>Presses at a point, once a control that has just appeared there has been seen, as a person does.</summary>
+    public Player PressAt(Vector2 argPoint) => MoveTo(argPoint).WaitUntilSeen().Do(() => Input.ReportButton(true));
 
     public Player Release() => Do(() => Input.ReportButton(false));
 
@@ -134,6 +142,9 @@ public class Player(HeadlessHost argHost)
         Host.Log.AssertNothingUnexpected();
         return this;
     }
+
+    // No press is taken by a control that has only just appeared under the pointer, and no person would make one.
+    private Player WaitUntilSeen() => WaitUntil(() => !UiLoop.ControlUnderPointerIsNew, Input.DOUBLE_CLICK_SECONDS * 2);
 
     private Player Do(Action argReport)
     {

@@ -21,9 +21,10 @@ public sealed class LaunchLinkTests
 
     [Theory]
     [InlineData("main menu", "quibbleworth://ProfessorsChallenge", typeof(FGMainMenuState))]
+    [InlineData("question at the menus", FGBootState.PROFESSORS_CHALLENGE_LINK, typeof(FGMainMenuState))]
     [InlineData("puzzle", FGBootState.PROFESSORS_CHALLENGE_LINK, typeof(FGGameState))]
     [InlineData("conversation", FGBootState.PROFESSORS_CHALLENGE_LINK, typeof(FGPrePuzzleStoryDialogState))]
-    public void AnotherLinkOrAPuzzleOrAConversationLeavesThePlayerWhereTheyAre(string argWhere, string argLink, Type argState)
+    public void AnotherLinkOrAPuzzleOrAConversationOrAQuestionLeavesThePlayerWhereTheyAre(string argWhere, string argLink, Type argState)
     {
         using var game = Reach(argWhere);
         var state = game.State;
@@ -35,6 +36,7 @@ public sealed class LaunchLinkTests
         Assert.IsType(argState, state);
         Assert.True(state is not FGGameState puzzle || puzzle.IsPuzzleUnderWay);
         Assert.DoesNotContain(FGAnalyticsManager.SPECIAL_LAUNCH_INVOKE_EVENT, game.Host.Services.Analytics.Names);
+        Assert.False(game.UI.IsViewOfTypePushed<FGProfessorsChallengeUI>());
     }
 
     private static GameSession Reach(string argWhere)
@@ -54,6 +56,9 @@ public sealed class LaunchLinkTests
                 break;
             case "puzzle":
                 game.Player.Tap("Quick Play").Tap("Easy").Tap("Start").Tap("Next").Back().WaitUntil(() => game.Puzzle.GameStarted);
+                break;
+            case "question at the menus":
+                game.Player.Tap("Statistics").Tap("Reset Statistics").WaitFor("Tear out the page?");
                 break;
             case "conversation":
                 game.Player.Tap("Story").Tap("Begin");

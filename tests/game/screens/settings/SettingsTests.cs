@@ -38,7 +38,7 @@ public sealed class SettingsTests
     {
         using var game = GameSession.AtMainMenu();
 
-        game.Player.Tap("Settings").Tap(argButton).Tap(argButton).Back().Tap("Settings").Tap(argButton);
+        game.Player.Tap("Settings").Tap(argButton).Wait(Input.DOUBLE_CLICK_SECONDS).Tap(argButton).Back().Tap("Settings").Tap(argButton);
 
         Assert.Equal(3, game.Host.Links.Opened.Count(link => link.AbsoluteUri.Contains(argAddress)));
         Assert.Equal([argReportedAs, argReportedAs], game.Host.Services.Analytics.ValuesOf("SETTINGS_BUTTON_PRESSED", "ButtonPressed"));

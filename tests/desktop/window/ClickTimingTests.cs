@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Quibbleworth.Tests;
+
+/// <summary>Clicks in a real window, where the times of a press and a release are the window system's own.</summary>
+public sealed class ClickTimingTests : IDisposable
+{
+    private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
+    private static readonly Vector2 TAB_BAR = new(300, Stage.HEIGHT - 40);
+    private static readonly Vector2 SETTINGS_BUTTON = new(1000, Stage.HEIGHT - 64);
+    private static readonly Vector2 MUSIC_SWITCH = new(536, 1100);
+
+    // The switch's track is green where it is on.
+    private static readonly Vector2 MUSIC_SWITCH_TRACK = MUSIC_SWITCH - new Vector2(46, 0);
+
+    private readonly VirtualDisplay _display = new();
+    private readonly TemporaryFolder _home = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _home.Dispose();
+    }
+
+    /// <summary>The copy that some window systems add to a click comes a few milliseconds after it, where it was.</summary>
+    [Fact]
+    public void AClickAndItsCopyTurnTheMusicOffOnce()
+    {
+        using var game = new GameProcess(_display, _home.Path);
+        var window = game.WaitForPicture();
+        game.WaitUntil(() =>
+        {
+            window.Click(PLAY_BUTTON);
+            var bar = ColourAt(window, TAB_BAR);
+            return bar.Red > bar.Green && bar.Green > bar.Blue;
+        });
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Click(SETTINGS_BUTTON);
+        game.WaitUntil(() => IsGreen(ColourAt(window, MUSIC_SWITCH_TRACK)));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        window.Click(MUSIC_SWITCH, 2, TimeSpan.FromMilliseconds(3));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Minimise();
+
+        game.WaitUntil(() => SavedSettings() is { } settings && settings.Contains("IsMusicEnabled"));
+        Assert.Contains("\"IsMusicEnabled\":false", SavedSettings());
+        Assert.Empty(game.Errors);
+    }
+
+    private static SKColor ColourAt(DisplayedWindow argWindow, Vector2 argStagePoint)
+    {
+        using var picture = argWindow.Capture();
+        return picture.At(argStagePoint.X, argStagePoint.Y);
+    }
+
+    private static bool IsGreen(SKColor argColour) => argColour.Green > argColour.Red && argColour.Green > argColour.Blue;
+
+    private string? SavedSettings()
+    {
+        try
+        {
+            using var save = System.Text.Json.JsonDocument.Parse(File.ReadAllText(_home["Quibbleworth/preferences.json"]));
+            return save.RootElement.TryGetProperty("FG_PLAYER_SETTINGS", out var settings) ? settings.GetString() : null;
+        }
+        catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+}
