@@ -136,7 +136,14 @@ public sealed class RoomSecretTests
     private static void Save(Texture argDrawing, string argName)
     {
         using var whole = new SKBitmap(new SKImageInfo(argDrawing.Width, argDrawing.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        MemoryMarshal.AsBytes(argDrawing.GetPixels().AsSpan()).CopyTo(whole.GetPixelSpan());
+        // A texture's rows run from the bottom up, as the stage's y does.
+        var pixels = argDrawing.GetPixels().AsSpan();
+        var rows = whole.GetPixelSpan();
+        for (var row = 0; row < argDrawing.Height; row++)
+        {
+            MemoryMarshal.AsBytes(pixels.Slice(row * argDrawing.Width, argDrawing.Width)).CopyTo(rows[((argDrawing.Height - 1 - row) * whole.RowBytes)..]);
+        }
+
         using var half = whole.Resize(new SKImageInfo(argDrawing.Width / 2, argDrawing.Height / 2), new SKSamplingOptions(SKCubicResampler.Mitchell));
         using var png = half.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Repository.Artifact($"screens/rooms/{argName}.png"), png.ToArray());
