@@ -3,7 +3,8 @@ namespace Foxglove;
 /// <summary>Loads the bundle of a room, with its picture and its tiling pattern, and remembers the room in use.</summary>
 public static class FGSceneLoaderHelper
 {
-    public const string BACKGROUND_NAME = "scene_background";
+    public const string BACKGROUND_NAME = FGContentNames.ROOM_DRAWING;
+    public const string REVEALED_BACKGROUND_NAME = FGContentNames.REVEALED_ROOM_DRAWING;
     public const string SOLUTION_CONTAINER_BACKGROUND_NAME = "solution_container_background";
 
     private static readonly Dictionary<FGLocations, string> BACKGROUND_BUNDLE_NAMES =
@@ -50,7 +51,21 @@ public static class FGSceneLoaderHelper
     /// <summary>Gives one reference back, but keeps the room loaded for whatever is played in it next.</summary>
     public static void DecrementBackgroundReferenceCount() => LastLoadedBundle?.Return(false);
 
-    public static Texture? GetLocationBackgroundFromBundle(AssetBundle? argLocationBundle) => argLocationBundle?.Load<Texture>(BACKGROUND_NAME);
+    /// <summary>
+    /// The room's picture, with its secret out or not: in a scene of the story as it stands at that point, and on any other
+    /// screen as far as the player has read.
+    /// </summary>
+    public static Texture? GetLocationBackgroundFromBundle(
+        AssetBundle? argLocationBundle,
+        FGLocations argRoom,
+        FGStoryModeScenarioInfo? argStoryScene = null,
+        bool argIsAfterPuzzle = false)
+    {
+        var data = FGDataManager.Instance;
+        var isRevealed = argStoryScene is { } scene ? data.IsRoomRevealedAt(argRoom, scene, argIsAfterPuzzle) : data.IsRoomRevealed(argRoom);
+        var revealed = isRevealed ? argLocationBundle?.Load<Texture>(REVEALED_BACKGROUND_NAME) : null;
+        return revealed ?? argLocationBundle?.Load<Texture>(BACKGROUND_NAME);
+    }
 
     public static Texture? GetLocationPatternFromBundle(AssetBundle? argLocationBundle) =>
         argLocationBundle?.Load<Texture>(SOLUTION_CONTAINER_BACKGROUND_NAME);

@@ -16,4 +16,7 @@ public sealed class FGStoryModeScenario : Asset
 
     /// <summary>Resource paths, in playing order.</summary>
     public List<string> PostPuzzleDialogs { get; init; } = [];
+
+    /// <summary>The room whose secret is out once this puzzle is won, and which is drawn so from the conversations after it on.</summary>
+    public FGLocations? RevealedRoom { get; init; }
 }

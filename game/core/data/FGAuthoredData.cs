@@ -31,6 +31,7 @@ public static class FGAuthoredData
         PrePuzzleDialogs = [.. argSheet.Before.Select(name => FGBakedDialog.RESOURCE_PATH + name.Text)],
         Puzzle = MakePuzzle(argSheet.Puzzle, $"Scenario {argSheet.Id}", FGGameType.StoryMode),
         PostPuzzleDialogs = [.. argSheet.After.Select(name => FGBakedDialog.RESOURCE_PATH + name.Text)],
+        RevealedRoom = argSheet.RevealedRoom,
     };
 
     private static FGCodeBreakerScene MakePuzzle(FGPuzzleSheet argSheet, string argID, FGGameType argType)

@@ -69,6 +69,28 @@ public sealed partial class FGDataManager
             new() { [STORY_MODE_CAMPAIGN_VALUE] = campaignID, [STORY_MODE_CHAPTER_VALUE] = chapterID, [STORY_MODE_SCENARIO_VALUE] = scenarioIndex });
     }
 
+    /// <summary>Whether the player has read as far as the puzzle that lets out the room's secret, and won it.</summary>
+    public bool IsRoomRevealed(FGLocations argRoom) =>
+        StoryModeCampaigns.SelectMany(campaign => campaign.Positions).Any(position => position.Scenario.RevealedRoom == argRoom && WasWon(position));
+
+    /// <summary>
+    /// Whether the room's secret is out at a point of the story: before or after a scenario's puzzle. A scene that is played
+    /// again shows the room as it stood then, however far the player has read since.
+    /// </summary>
+    public bool IsRoomRevealedAt(FGLocations argRoom, FGStoryModeScenarioInfo argScene, bool argIsAfterPuzzle)
+    {
+        if (argScene.CampaignID < 0)
+        {
+            return IsRoomRevealed(argRoom);
+        }
+
+        var here = (argScene.ChapterID, argScene.ScenarioIndex);
+        return StoryModeCampaigns[argScene.CampaignID].Positions
+            .Where(position => position.Scenario.RevealedRoom == argRoom)
+            .Select(position => (position.ChapterID, position.ScenarioIndex).CompareTo(here))
+            .Any(order => order < 0 || (order == 0 && argIsAfterPuzzle));
+    }
+
     private bool WasWon(FGStoryModeScenarioInfo argInfo) =>
         StoryModeProgress.GetRankForScenario(argInfo.CampaignID, argInfo.Scenario.ScenarioID) != FGResultRank.None;
 }

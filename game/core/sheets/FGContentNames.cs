@@ -5,6 +5,10 @@ internal static class FGContentNames
 {
     private const string SPEAKER_NAME_PREFIX = "SPEAKER_";
 
+    /// <summary>A room's drawing as it stands before the story lets its secret out, and the one after, which some rooms have.</summary>
+    public const string ROOM_DRAWING = "scene_background";
+    public const string REVEALED_ROOM_DRAWING = "scene_background_revealed";
+
     public static readonly IReadOnlyDictionary<string, FGLocations> ROOMS = new Dictionary<string, FGLocations>
     {
         ["evis_office"] = FGLocations.EvisOffice,

@@ -38,7 +38,7 @@ public sealed partial class FGUIManager
     private FGProfessorsChallengeUI? PushCalendar(CinderResourcePayload<AssetBundle> argRoom, CinderResourcePayload<Template> argHost, bool argShouldAnimate)
     {
         // The room's payload is ours, and came with a reference. The rig's is shared, so we take one.
-        var background = FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argRoom.GetRaw());
+        var background = FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argRoom.GetRaw(), FGLocations.Lab);
         var rig = argHost.Fetch();
         if (!MainStack.CanPushView() || !AreMainMenuPrefabsLoaded())
         {

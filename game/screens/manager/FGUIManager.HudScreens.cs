@@ -40,7 +40,7 @@ public sealed partial class FGUIManager
         FGPerksUI? Push(CinderResourcePayload<AssetBundle> argKitchen)
         {
             var perks = argKitchen.IsValid ? PushTab<FGPerksUI>(FGHUD.HUDTabs.Perks, FGScreenTemplates.PERKS) : null;
-            perks?.SetBackgroundTexture(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argKitchen.GetRaw()));
+            perks?.SetBackgroundTexture(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argKitchen.GetRaw(), FGLocations.Kitchen));
             perks?.SetOnDismissedCB(() => ReleaseKitchen(argKitchen));
             return perks;
         }

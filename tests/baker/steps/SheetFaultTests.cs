@@ -21,11 +21,28 @@ public sealed class SheetFaultTests
     [InlineData("5, 7", "7, 5", "6: expected four rising numbers")]
     [InlineData("room = lab", "# Later", "1: \"room\" is missing")]
     [InlineData("[scenario 1]", "[scene 1]", "1: expected [scenario ...]")]
+    [InlineData("9\n", "9\nreveals = pantry", "7: unknown room \"pantry\"")]
+    [InlineData("9\n", "9\nreveals = lab", "7: art/backgrounds/lab/scene_background_revealed.svg is missing")]
     public void AMistakeInAChapterIsReportedWithItsLine(string argRight, string argWrong, string argExpectedStart)
     {
         using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER.Replace(argRight, argWrong));
 
         Assert.StartsWith($"data/story/one.sheet:{argExpectedStart}", Assert.Single(bakery.Bake().Problems).ToString());
+    }
+
+    [Theory]
+    [InlineData("", "art/backgrounds/lab/scene_background_revealed.svg:1: no scenario reveals this room")]
+    [InlineData("reveals = lab\n", null)]
+    [InlineData("reveals = lab\n\n" + "[scenario 2]\ntitle = DOOR\nroom = lab\nreveals = lab\nlength = 3\ntools = 3\nranks = 2, 3, 4, 5\n", "data/story/one.sheet:12: the lab is revealed by an earlier scenario already")]
+    public void ARoomsRevealedDrawingIsLetOutByOnePuzzle(string argReveals, string? argExpectedStart)
+    {
+        using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER + argReveals);
+        foreach (var drawing in new[] { "scene_background", "scene_background_revealed", "solution_container_background" })
+        {
+            bakery.With($"art/backgrounds/lab/{drawing}.svg", TestBakery.Square(8, "gold"));
+        }
+
+        Assert.Equal(argExpectedStart is null ? [] : [true], bakery.Bake().Problems.Select(problem => problem.ToString().StartsWith(argExpectedStart!, StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static Kiln.Ui;
 
 namespace Foxglove.Tests;
 
-/// <summary>Draws the rooms and their patterns into artifacts/pictures/rooms.png, and checks what the screens rely on.</summary>
+/// <summary>Draws the rooms, as they stand before their secrets are out, and their patterns into artifacts/pictures/rooms.png, and checks what the screens rely on.</summary>
 public sealed class RoomPictures : IDisposable
 {
     private const int TILE = 256;
@@ -33,9 +33,12 @@ public sealed class RoomPictures : IDisposable
         foreach (var (index, room) in ROOMS.Index())
         {
             var bundle = Pictures.OpenBundle($"backgrounds/{room}");
-            var scene = FGSceneLoaderHelper.GetLocationBackgroundFromBundle(bundle)!;
-            Assert.Equal(new Vector2(Stage.WIDTH, Stage.HEIGHT), scene.Size);
-            Assert.False(scene.GetPixels().Any(pixel => pixel.A < byte.MaxValue), $"The stage shows through {room}.");
+            var scene = bundle.Load<Texture>(FGSceneLoaderHelper.BACKGROUND_NAME)!;
+            foreach (var drawing in new[] { scene, bundle.Load<Texture>(FGSceneLoaderHelper.REVEALED_BACKGROUND_NAME) }.OfType<Texture>())
+            {
+                Assert.Equal(new Vector2(Stage.WIDTH, Stage.HEIGHT), drawing.Size);
+                Assert.False(drawing.GetPixels().Any(pixel => pixel.A < byte.MaxValue), $"The stage shows through {room}.");
+            }
 
             var tiles = new Rect(0, 0, (float)Stage.WIDTH / TILE, (float)Stage.HEIGHT / TILE);
             using var pattern = _host.Photograph(SCALE, RawPicture(FGSceneLoaderHelper.GetLocationPatternFromBundle(bundle)).Set(picture => picture.UvRect = tiles));

@@ -44,7 +44,8 @@ public sealed class FGTransitionToGameState : FGLoadingState
             return;
         }
 
-        screen.SetCharacterSceneBG(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argRoom));
+        var scene = argConfig.GameType == FGGameType.StoryMode ? Data.LastLoadedScenario : null;
+        screen.SetCharacterSceneBG(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(argRoom, argConfig.Location, scene));
         screen.SetSubmittedSolutionBackground(FGSceneLoaderHelper.GetLocationPatternFromBundle(argRoom));
         var left = FGCharacterLoaderHelper.LoadCharacterBundle(argConfig.LeftCharacter, rig => screen.SetLeftCharacter(argConfig.LeftCharacter, rig.Fetch()));
         var right = FGCharacterLoaderHelper.LoadCharacterBundle(argConfig.RightCharacter, rig => screen.SetRightCharacter(argConfig.RightCharacter, rig.Fetch()));

@@ -16,6 +16,8 @@ public sealed class FGPostPuzzleStoryDialogState : FGStoryDialogState
         }
     }
 
+    protected override bool FollowsThePuzzle => true;
+
     protected override List<string> GetDialogToPlay() => Position.Scenario.PostPuzzleDialogs;
 
     protected override string GetStorySceneType() => "Post";

@@ -45,7 +45,7 @@ public abstract partial class FGStoryDialogState
 
         _resourceWrapper.BackgroundBundle = argRoom;
         var bundle = argRoom.Fetch();
-        _screen.SetSceneBackground(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(bundle));
+        _screen.SetSceneBackground(FGSceneLoaderHelper.GetLocationBackgroundFromBundle(bundle, argDialog.Location, Position, FollowsThePuzzle));
         _screen.SetTiledBackground(FGSceneLoaderHelper.GetLocationPatternFromBundle(bundle));
         LoadCharacters(argDialog);
     }

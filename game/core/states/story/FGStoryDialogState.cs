@@ -55,6 +55,9 @@ public abstract partial class FGStoryDialogState : FGState
             new SceneObject(nameof(DialogueRunner)).Add(new DialogueRunner { CommandHandler = new FGDialogSystemEventsSO().Execute })));
     }
 
+    /// <summary>Whether these conversations come after the scenario's puzzle, which may have let out a room's secret.</summary>
+    protected abstract bool FollowsThePuzzle { get; }
+
     protected abstract List<string> GetDialogToPlay();
 
     protected virtual void OnDialogEndReached()

@@ -33,7 +33,7 @@ public sealed class PerksTests
         game.StartPuzzle(puzzle);
         var kitchen = FGSceneLoaderHelper.LoadLocationAssetBundle(FGLocations.Kitchen, null, argSaveAsLast: false);
         game.Player.WaitUntil(() => kitchen.IsDone);
-        var picture = FGSceneLoaderHelper.GetLocationBackgroundFromBundle(kitchen.GetRaw());
+        var picture = FGSceneLoaderHelper.GetLocationBackgroundFromBundle(kitchen.GetRaw(), FGLocations.Kitchen);
         kitchen.Dispose();
 
         game.UI.ShowPerksMenu();
