@@ -1,0 +1,96 @@
+using System.Text;
+using Kiln;
+
+namespace Quibbleworth.Baker;
+
+/// <summary>
+/// Writes into a Japanese text where each of its lines may end, with how good a place that is: after a sentence, after a
+/// comma, or between phrases as the model finds them, but never where a phrase that the model splits belongs together.
+/// </summary>
+public sealed class PhraseMarks(PhraseModel argModel)
+{
+    private const string SENTENCE_ENDS = "。！？!?";
+    private const string COMMAS = "、，";
+    private const string CLOSING_MARKS = "」』）】〕〉》\"”’";
+    private const string NUMERALS = "0123456789０１２３４５６７８９〇一二三四五六七八九十百千万何数";
+
+    // The first letters of いる・おく・みる・くる・いく・いただく and of their forms, which follow a verb's て or で.
+    private const string AUXILIARIES = "いおみくきこ";
+
+    private static readonly string[] DEMONSTRATIVES = ["この", "その", "あの", "例の"];
+
+    // What follows a quotation as part of the sentence that holds it.
+    private static readonly string[] AFTER_A_QUOTATION = ["の", "だ", "と", "って"];
+
+    public string Mark(string argText)
+    {
+        var marked = new StringBuilder().Append(BreakMarks.SEGMENTED);
+        for (var i = 0; i < argText.Length; i++)
+        {
+            if (i > 0 && WeightBefore(argText, i) is { } weight)
+            {
+                marked.Append(BreakMarks.Of(weight));
+            }
+
+            marked.Append(argText[i]);
+        }
+
+        return marked.ToString();
+    }
+
+    private BreakWeight? WeightBefore(string argText, int argIndex)
+    {
+        var (previous, next) = (argText[argIndex - 1], argText[argIndex]);
+        if (!IsJapanese(previous) && !IsJapanese(next) || InAPlaceholder(argText, argIndex) || previous == '\n' || next == '\n')
+        {
+            return null;
+        }
+
+        if (EndsASentence(argText, argIndex))
+        {
+            return BreakWeight.SentenceEnd;
+        }
+
+        if (COMMAS.Contains(previous))
+        {
+            return BreakWeight.Comma;
+        }
+
+        return argModel.Score(argText, argIndex) > 0 && !HoldsTogether(argText, argIndex) ? BreakWeight.Phrase : null;
+    }
+
+    private static bool EndsASentence(string argText, int argIndex)
+    {
+        var i = argIndex - 1;
+        while (i > 0 && CLOSING_MARKS.Contains(argText[i]))
+        {
+            i--;
+        }
+
+        return SENTENCE_ENDS.Contains(argText[i]) && !SENTENCE_ENDS.Contains(argText[argIndex]);
+    }
+
+    private static bool HoldsTogether(string argText, int argIndex)
+    {
+        var (previous, next) = (argText[argIndex - 1], argText[argIndex]);
+        var before = argText[..argIndex];
+        var after = argText[argIndex..];
+        return IsTeForm(argText, argIndex) && AUXILIARIES.Contains(next) ||
+            DEMONSTRATIVES.Any(word => before.EndsWith(word, StringComparison.Ordinal)) ||
+            previous == '・' ||
+            NUMERALS.Contains(previous) && (IsKanji(next) || next is '〜' or '～' or '-' or '–' || NUMERALS.Contains(next)) ||
+            previous is '」' or '』' && AFTER_A_QUOTATION.Any(word => after.StartsWith(word, StringComparison.Ordinal));
+    }
+
+    // て ends a verb's te-form, and so does で after ん, as in 読んで; after a noun で is a particle, as in 部屋で.
+    private static bool IsTeForm(string argText, int argIndex) =>
+        argText[argIndex - 1] == 'て' || (argText[argIndex - 1] == 'で' && argIndex > 1 && argText[argIndex - 2] is 'ん' or 'い');
+
+    private static bool IsJapanese(char argCharacter) => argCharacter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static bool IsKanji(char argCharacter) => argCharacter is (>= '\u4E00' and <= '\u9FFF') or '々';
+
+    private static bool InAPlaceholder(string argText, int argIndex) =>
+        argText.LastIndexOf('{', argIndex - 1) is var open and >= 0 && argText.IndexOf('}', open) is var close && close >= argIndex - 1 ||
+        argText[argIndex] == '{' || argText[argIndex - 1] == '}';
+}
