@@ -10,6 +10,8 @@ internal static class EvenBreaks
     // In ems squared, the unit of a row's distance from the mean length.
     private const float AFTER_A_COMMA = 3;
     private const float BETWEEN_PHRASES = 8;
+    private const float BETWEEN_CLOSE_PHRASES = 18;
+    private const float A_SHORT_MIDDLE_ROW = 50;
     private const float AN_EXTRA_ROW = 300;
     private const float INSIDE_A_PHRASE = 2000;
     private const float A_STRANDED_ROW = 5000;
@@ -17,6 +19,9 @@ internal static class EvenBreaks
 
     /// <summary>The most letters before a sentence's end that look like a scrap of it when they open a row.</summary>
     private const int SCRAP = 3;
+
+    /// <summary>How much of the widest row a row between two others must fill so as not to look left behind.</summary>
+    private const float SHORT = 0.5f;
 
     /// <summary>The most letters that a first or last row may hold and still look stranded.</summary>
     private const int FRAGMENT = 2;
@@ -62,6 +67,7 @@ internal static class EvenBreaks
             BreakWeight.SentenceEnd => 0,
             BreakWeight.Comma => AFTER_A_COMMA,
             BreakWeight.Phrase => BETWEEN_PHRASES,
+            BreakWeight.WeakPhrase => BETWEEN_CLOSE_PHRASES,
             _ => BreakRules.IsSpace(argText.Plain[argIndex - 1]) ? BETWEEN_PHRASES : INSIDE_A_PHRASE,
         };
 
@@ -110,7 +116,8 @@ internal static class EvenBreaks
                     }
 
                     var rowCost = cost[row - 1, start] + ((width - mean) * (width - mean)) + argPlaces[end].Cost +
-                        Stranding(argText, rowStart, rowEnd, first, last, argRows);
+                        Stranding(argText, rowStart, rowEnd, first, last, argRows) +
+                        (rowStart != first && rowEnd != last && width < argMaxWidth * SHORT ? A_SHORT_MIDDLE_ROW : 0);
                     if (rowCost < cost[row, end])
                     {
                         (cost[row, end], from[row, end]) = (rowCost, start);

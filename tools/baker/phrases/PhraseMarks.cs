@@ -9,6 +9,10 @@ namespace Quibbleworth.Baker;
 /// </summary>
 public sealed class PhraseMarks(PhraseModel argModel)
 {
+    // The score of a break that the model is sure of. Below it lie such as ぜんまい|仕掛け and たいそう|几帳面. A break after
+    // の, as in 背の|順, divides a noun from what describes it, and so is as weak.
+    private const long SURE = 1500;
+
     private const string SENTENCE_ENDS = "。！？!?";
     private const string COMMAS = "、，";
     private const string CLOSING_MARKS = "」』）】〕〉》\"”’";
@@ -16,6 +20,12 @@ public sealed class PhraseMarks(PhraseModel argModel)
 
     // The first letters of いる・おく・みる・くる・いく・いただく and of their forms, which follow a verb's て or で.
     private const string AUXILIARIES = "いおみくきこ";
+
+    // Nouns that only name what the words before them describe, as in 棚のほう or 並べたこと.
+    private static readonly string[] FORMAL_NOUNS = ["ほう", "こと", "もの", "ところ", "とき", "ため", "はず", "わけ", "まま"];
+
+    // Numbers counted in kana, as in ふたつ, whose つ is their counter.
+    private static readonly string[] KANA_NUMERALS = ["ひと", "ふた", "みっ", "よっ", "いつ", "むっ", "なな", "やっ", "ここの"];
 
     private static readonly string[] DEMONSTRATIVES = ["この", "その", "あの", "例の"];
 
@@ -56,7 +66,10 @@ public sealed class PhraseMarks(PhraseModel argModel)
             return BreakWeight.Comma;
         }
 
-        return argModel.Score(argText, argIndex) > 0 && !HoldsTogether(argText, argIndex) ? BreakWeight.Phrase : null;
+        var score = argModel.Score(argText, argIndex);
+        return score <= 0 || HoldsTogether(argText, argIndex) ? null
+            : score < SURE || argText[argIndex - 1] == 'の' || FORMAL_NOUNS.Any(noun => argText.AsSpan(argIndex).StartsWith(noun)) ? BreakWeight.WeakPhrase
+            : BreakWeight.Phrase;
     }
 
     private static bool EndsASentence(string argText, int argIndex)
@@ -79,6 +92,7 @@ public sealed class PhraseMarks(PhraseModel argModel)
             DEMONSTRATIVES.Any(word => before.EndsWith(word, StringComparison.Ordinal)) ||
             previous == '・' ||
             NUMERALS.Contains(previous) && (IsKanji(next) || next is '〜' or '～' or '-' or '–' || NUMERALS.Contains(next)) ||
+            next == 'つ' && KANA_NUMERALS.Any(number => before.EndsWith(number, StringComparison.Ordinal)) ||
             previous is '」' or '』' && AFTER_A_QUOTATION.Any(word => after.StartsWith(word, StringComparison.Ordinal));
     }
 
