@@ -18,6 +18,7 @@ internal sealed class TextLines
     private const int FRAGMENT = 2;
 
     private readonly List<TextLine> _lines = [];
+    private readonly Queue<int> _chosenEnds = new();
     private bool _splitsAPhrase;
 
     public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
@@ -39,7 +40,8 @@ internal sealed class TextLines
     {
         _lines.Clear();
         (Width, Height, CutsAWord, _splitsAPhrase) = (0, 0, false, false);
-        var chosen = new Queue<int>();
+        var chosen = _chosenEnds;
+        chosen.Clear();
         for (var start = 0; start < argText.Plain.Length;)
         {
             if (argText.Styled.IsSegmented && chosen.Count == 0)

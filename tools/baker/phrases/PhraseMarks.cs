@@ -32,20 +32,24 @@ public sealed class PhraseMarks(PhraseModel argModel)
     // What follows a quotation as part of the sentence that holds it.
     private static readonly string[] AFTER_A_QUOTATION = ["の", "だ", "と", "って"];
 
+    /// <summary>The text with its marks, after a mark that says the text has them all.</summary>
     public string Mark(string argText)
     {
         var marked = new StringBuilder().Append(BreakMarks.SEGMENTED);
+        var breaks = 0;
         for (var i = 0; i < argText.Length; i++)
         {
             if (i > 0 && WeightBefore(argText, i) is { } weight)
             {
                 marked.Append(BreakMarks.Of(weight));
+                breaks++;
             }
 
             marked.Append(argText[i]);
         }
 
-        return marked.ToString();
+        // A text that can't break, such as a button's word, stays as it was written.
+        return breaks > 0 ? marked.ToString() : argText;
     }
 
     private BreakWeight? WeightBefore(string argText, int argIndex)
