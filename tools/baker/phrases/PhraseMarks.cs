@@ -5,7 +5,8 @@ namespace Quibbleworth.Baker;
 
 /// <summary>
 /// Writes into a Japanese text where each of its lines may end, with how good a place that is: after a sentence, after a
-/// comma, or between phrases as the model finds them, but never where a phrase that the model splits belongs together.
+/// comma, or between phrases as the model finds them, but never where a phrase that the model splits belongs together,
+/// nor after hiragana where the rules that break text made at run time see no new phrase, as in まちが|える or おさらい|中.
 /// </summary>
 public sealed class PhraseMarks(PhraseModel argModel)
 {
@@ -13,10 +14,14 @@ public sealed class PhraseMarks(PhraseModel argModel)
     // の, as in 背の|順, divides a noun from what describes it, and so is as weak.
     private const long SURE = 1500;
 
+    // A kanji after one of these begins a word, even one that could be a suffix, as in 部屋は|中から; after の it is
+    // more often the end of the noun, as in 壁の中.
+    private const string PARTICLES = "はがをにへとでも";
+
     private const string SENTENCE_ENDS = "。！？!?";
     private const string COMMAS = "、，";
     private const string CLOSING_MARKS = "」』）】〕〉》\"”’";
-    private const string NUMERALS = "0123456789０１２３４５６７８９〇一二三四五六七八九十百千万何数";
+    private const string NUMERALS = "0123456789０１２３４５６７８９〇一二三四五六七八九十百千万何";
 
     // The first letters of いる・おく・みる・くる・いく・いただく and of their forms, which follow a verb's て or で.
     private const string AUXILIARIES = "いおみくきこ";
@@ -84,7 +89,8 @@ public sealed class PhraseMarks(PhraseModel argModel)
             i--;
         }
 
-        return SENTENCE_ENDS.Contains(argText[i]) && !SENTENCE_ENDS.Contains(argText[argIndex]);
+        var next = argText[argIndex];
+        return SENTENCE_ENDS.Contains(argText[i]) && !SENTENCE_ENDS.Contains(next) && !CLOSING_MARKS.Contains(next);
     }
 
     private static bool HoldsTogether(string argText, int argIndex)
@@ -92,7 +98,8 @@ public sealed class PhraseMarks(PhraseModel argModel)
         var (previous, next) = (argText[argIndex - 1], argText[argIndex]);
         var before = argText[..argIndex];
         var after = argText[argIndex..];
-        return IsTeForm(argText, argIndex) && AUXILIARIES.Contains(next) ||
+        return IsHiragana(previous) && char.IsLetter(next) && !BreakRules.StartsAPhrase(argText, argIndex) && !(PARTICLES.Contains(previous) && IsKanji(next)) ||
+            IsTeForm(argText, argIndex) && AUXILIARIES.Contains(next) ||
             DEMONSTRATIVES.Any(word => before.EndsWith(word, StringComparison.Ordinal)) ||
             previous == '・' ||
             NUMERALS.Contains(previous) && (IsKanji(next) || next is '〜' or '～' or '-' or '–' || NUMERALS.Contains(next)) ||
@@ -103,6 +110,8 @@ public sealed class PhraseMarks(PhraseModel argModel)
     // て ends a verb's te-form, and so does で after ん, as in 読んで; after a noun で is a particle, as in 部屋で.
     private static bool IsTeForm(string argText, int argIndex) =>
         argText[argIndex - 1] == 'て' || (argText[argIndex - 1] == 'で' && argIndex > 1 && argText[argIndex - 2] is 'ん' or 'い');
+
+    private static bool IsHiragana(char argCharacter) => argCharacter is >= 'ぁ' and <= 'ゖ';
 
     private static bool IsJapanese(char argCharacter) => argCharacter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
