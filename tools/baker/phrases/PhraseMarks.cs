@@ -60,7 +60,7 @@ public sealed class PhraseMarks(PhraseModel argModel)
     private BreakWeight? WeightBefore(string argText, int argIndex)
     {
         var (previous, next) = (argText[argIndex - 1], argText[argIndex]);
-        if (!IsJapanese(previous) && !IsJapanese(next) || InAPlaceholder(argText, argIndex) || previous == '\n' || next == '\n')
+        if (!BreakRules.IsJapanese(previous) && !BreakRules.IsJapanese(next) || BesideAPlaceholder(argText, argIndex) || previous == '\n' || next == '\n')
         {
             return null;
         }
@@ -75,10 +75,19 @@ public sealed class PhraseMarks(PhraseModel argModel)
             return BreakWeight.Comma;
         }
 
+        return PhraseBreakBefore(argText, argIndex);
+    }
+
+    private BreakWeight? PhraseBreakBefore(string argText, int argIndex)
+    {
         var score = argModel.Score(argText, argIndex);
-        return score <= 0 || HoldsTogether(argText, argIndex) ? null
-            : score < SURE || argText[argIndex - 1] == 'の' || FORMAL_NOUNS.Any(noun => argText.AsSpan(argIndex).StartsWith(noun)) ? BreakWeight.WeakPhrase
-            : BreakWeight.Phrase;
+        if (score <= 0 || HoldsTogether(argText, argIndex))
+        {
+            return null;
+        }
+
+        var weak = score < SURE || argText[argIndex - 1] == 'の' || FORMAL_NOUNS.Any(noun => argText.AsSpan(argIndex).StartsWith(noun));
+        return weak ? BreakWeight.WeakPhrase : BreakWeight.Phrase;
     }
 
     private static bool EndsASentence(string argText, int argIndex)
@@ -107,17 +116,15 @@ public sealed class PhraseMarks(PhraseModel argModel)
             previous is '」' or '』' && AFTER_A_QUOTATION.Any(word => after.StartsWith(word, StringComparison.Ordinal));
     }
 
-    // て ends a verb's te-form, and so does で after ん, as in 読んで; after a noun で is a particle, as in 部屋で.
+    // て ends a verb's te-form, and so does で after ん or い, as in 読んで or 泳いで; after a noun で is a particle, as in 部屋で.
     private static bool IsTeForm(string argText, int argIndex) =>
         argText[argIndex - 1] == 'て' || (argText[argIndex - 1] == 'で' && argIndex > 1 && argText[argIndex - 2] is 'ん' or 'い');
 
     private static bool IsHiragana(char argCharacter) => argCharacter is >= 'ぁ' and <= 'ゖ';
 
-    private static bool IsJapanese(char argCharacter) => argCharacter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
-
     private static bool IsKanji(char argCharacter) => argCharacter is (>= '\u4E00' and <= '\u9FFF') or '々';
 
-    private static bool InAPlaceholder(string argText, int argIndex) =>
-        argText.LastIndexOf('{', argIndex - 1) is var open and >= 0 && argText.IndexOf('}', open) is var close && close >= argIndex - 1 ||
-        argText[argIndex] == '{' || argText[argIndex - 1] == '}';
+    // What fills a placeholder is only known when the game runs, and breaks by the rules for such text.
+    private static bool BesideAPlaceholder(string argText, int argIndex) =>
+        argText[argIndex - 1] == '}' || argText[argIndex] == '{' || argText.LastIndexOf('{', argIndex - 1) > argText.LastIndexOf('}', argIndex - 1);
 }
