@@ -71,5 +71,5 @@ public sealed class FGNotificationManager : CinderNotificationManager, ICinderNo
             Text(Strings.ProfessorsChallengeNotificationCategoryDesc)).SetUserData(PROFESSORS_CHALLENGE_LAUNCH_URL);
     }
 
-    private static string Text(string argKey) => CinderLocalizationManager.Instance![argKey];
+    private static string Text(string argKey) => BreakMarks.Strip(CinderLocalizationManager.Instance![argKey]);
 }

@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Kiln;
 
 /// <summary>Where a line may end: between words, after a dash, and between Japanese characters unless custom forbids it.</summary>
-internal static class BreakRules
+public static class BreakRules
 {
     private static readonly SearchValues<char> NEVER_START_A_LINE = SearchValues.Create(
         "!%),.:;?]}»’”…‥—―、。，．・：；？！゛゜ヽヾゝゞ々ー〜～）］｝」』】〕〉》％" +

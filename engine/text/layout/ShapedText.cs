@@ -13,6 +13,15 @@ internal sealed class ShapedText
     private static readonly Feature[] FEATURES = [Feature.Parse("lnum"), Feature.Parse("tnum")];
     private static readonly Buffer _buffer = new();
 
+    // Japanese punctuation fills half of its em and leaves the other half blank, which two marks side by side share, as
+    // in 」。 or 。「: the first gives up its blank half. A closing mark's blank lies after it, and so does an opening
+    // mark's when another opening mark follows it.
+    private const string CLOSING_PUNCTUATION = "」』）】〕〉》。、，．";
+    private const string OPENING_PUNCTUATION = "「『（【〔〈《";
+
+    /// <summary>Less than a mark of Japanese punctuation takes, and more than a Latin one.</summary>
+    private const float FULL_WIDTH = 0.8f;
+
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly List<float> _advances = [];
     private readonly StringBuilder _missing = new();
@@ -53,6 +62,23 @@ internal sealed class ShapedText
         }
 
         ShapeRun(runFace, runStart, Plain.Length);
+        CloseUpPunctuation();
+    }
+
+    private void CloseUpPunctuation()
+    {
+        for (var i = 0; i + 1 < _glyphs.Count; i++)
+        {
+            var (glyph, next) = (_glyphs[i], _glyphs[i + 1]);
+            var (mark, nextMark) = (Plain[glyph.Character], Plain[next.Character]);
+            var shares = CLOSING_PUNCTUATION.Contains(mark) ? CLOSING_PUNCTUATION.Contains(nextMark) || OPENING_PUNCTUATION.Contains(nextMark)
+                : OPENING_PUNCTUATION.Contains(mark) && OPENING_PUNCTUATION.Contains(nextMark);
+            if (shares && next.Character == glyph.Character + 1 && glyph.Advance > FULL_WIDTH * Styled.StyleAt(glyph.Character).Scale)
+            {
+                _glyphs[i] = glyph with { Advance = glyph.Advance / 2 };
+                _advances[glyph.Character] -= glyph.Advance / 2;
+            }
+        }
     }
 
     private FontFace ChooseFace(Rune argRune, SpanStyle argStyle, FontFace? argPrevious)

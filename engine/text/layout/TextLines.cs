@@ -18,6 +18,7 @@ internal sealed class TextLines
     private const int FRAGMENT = 2;
 
     private readonly List<TextLine> _lines = [];
+    private readonly Queue<int> _chosenEnds = new();
     private bool _splitsAPhrase;
 
     public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
@@ -39,9 +40,16 @@ internal sealed class TextLines
     {
         _lines.Clear();
         (Width, Height, CutsAWord, _splitsAPhrase) = (0, 0, false, false);
+        var chosen = _chosenEnds;
+        chosen.Clear();
         for (var start = 0; start < argText.Plain.Length;)
         {
-            var next = StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
+            if (argText.Styled.IsSegmented && chosen.Count == 0)
+            {
+                ChooseBreaks(argText, start, argMaxWidth + ROUNDING, chosen);
+            }
+
+            var next = chosen.Count > 0 ? chosen.Dequeue() : StartOfNextLine(argText, start, argMaxWidth + ROUNDING);
             var line = Measure(argText, start, next);
             _lines.Add(line);
             Width = Math.Max(Width, line.Width);
@@ -50,11 +58,14 @@ internal sealed class TextLines
         }
     }
 
-    /// <summary>Breaks the same text again, as narrowly as it can go without taking another line or splitting a phrase.</summary>
+    /// <summary>
+    /// Breaks the same text again, as narrowly as it can go without taking another line or splitting a phrase. The breaks
+    /// of a text with marked phrases were chosen to even its lines already.
+    /// </summary>
     public void EvenOut(ShapedText argText, float argLineSpacing)
     {
         var count = _lines.Count;
-        if (count < 2 || _splitsAPhrase)
+        if (count < 2 || _splitsAPhrase || argText.Styled.IsSegmented)
         {
             return;
         }
@@ -68,6 +79,17 @@ internal sealed class TextLines
         }
 
         Break(argText, enough, argLineSpacing);
+    }
+
+    /// <summary>Queues where each row of the paragraph from a start will end, the last just past its newline if it has one.</summary>
+    private void ChooseBreaks(ShapedText argText, int argStart, float argMaxWidth, Queue<int> argEnds)
+    {
+        var text = argText.Plain;
+        var end = text.IndexOf('\n', argStart) is var newline and >= 0 ? newline : text.Length;
+        var ends = EvenBreaks.Choose(argText, argStart, end, argMaxWidth, out var cuts);
+        CutsAWord |= cuts;
+        ends[^1] = Math.Min(end + 1, text.Length);
+        ends.ForEach(argEnds.Enqueue);
     }
 
     private int StartOfNextLine(ShapedText argText, int argStart, float argMaxWidth)

@@ -4,7 +4,8 @@ namespace Kiln;
 
 /// <summary>
 /// A text with its tags taken out: the characters to show, the style of each, and the links among them.
-/// The tags are b, i, u, color, size, link and br; anything else in angle brackets is ordinary text.
+/// The tags are b, i, u, color, size, link and br; anything else in angle brackets is ordinary text. The baker's
+/// <see cref="BreakMarks"/> come out too, and are kept as the weight of a break before the character that follows each.
 /// </summary>
 internal sealed class StyledText
 {
@@ -13,6 +14,8 @@ internal sealed class StyledText
     private readonly List<int> _sourceIndices = [];
     private readonly List<TextLink> _links = [];
     private readonly List<OpenTag> _open = [];
+    private readonly List<BreakWeight?> _breaks = [];
+    private BreakWeight? _pendingBreak;
     private float _fontSize;
 
     private enum TagKind
@@ -29,6 +32,12 @@ internal sealed class StyledText
 
     public IReadOnlyList<TextLink> Links => _links;
 
+    /// <summary>Whether the baker marked every place where this text may break between its Japanese phrases.</summary>
+    public bool IsSegmented { get; private set; }
+
+    /// <summary>The weight of the marked break before a character, if there is one.</summary>
+    public BreakWeight? BreakBefore(int argIndex) => _breaks[argIndex];
+
     public SpanStyle StyleAt(int argIndex) => _styles[argIndex];
 
     public int SourceIndexOf(int argIndex) => _sourceIndices[argIndex];
@@ -39,13 +48,19 @@ internal sealed class StyledText
         _styles.Clear();
         _sourceIndices.Clear();
         _links.Clear();
+        _breaks.Clear();
+        (_pendingBreak, IsSegmented) = (null, argText.Length > 0 && argText[0] == BreakMarks.SEGMENTED);
         _fontSize = argFontSize;
 
         var style = SpanStyle.Plain;
         for (var i = 0; i < argText.Length; i++)
         {
             var tagEnd = argHasTags && argText[i] == '<' ? argText.IndexOf('>', i) : -1;
-            if (tagEnd > 0 && TryApplyTag(argText[(i + 1)..tagEnd]))
+            if (BreakMarks.IsMark(argText[i]))
+            {
+                _pendingBreak = argText[i] == BreakMarks.SEGMENTED ? _pendingBreak : BreakMarks.WeightOf(argText[i]);
+            }
+            else if (tagEnd > 0 && TryApplyTag(argText[(i + 1)..tagEnd]))
             {
                 style = CurrentStyle();
                 i = tagEnd;
@@ -84,6 +99,8 @@ internal sealed class StyledText
     {
         _plain.Append(argCharacter);
         _styles.Add(argStyle);
+        _breaks.Add(_pendingBreak);
+        _pendingBreak = null;
     }
 
     private bool TryApplyTag(string argTag)

@@ -4,6 +4,9 @@ namespace Foxglove;
 
 public sealed partial class FGAchievementCellUI
 {
+    private const float LINE_SPACING = 0.88f;
+    private const float JAPANESE_LINE_SPACING = 1.12f;
+
     private static readonly Color UNLIT = Color.FromHex("#C4AEC0").WithAlpha(0.62f);
 
     private SceneObject _achievedView = null!;
@@ -39,7 +42,7 @@ public sealed partial class FGAchievementCellUI
             Column(
                     _achievementTitle = Theme.Heading().AtSize(48).OnOneLine().Ranged(Align.Left).Sized(656, 60),
                     _achievementDescription = Theme.Body().AtSize(38).Ranged(Align.Left).Sized(656, 90).With(out _achievementDescLayoutElement)
-                        .Set(label => label.RichLabel.LineSpacing = 0.88f),
+                        .Set(label => label.RichLabel.LineSpacing = LINE_SPACING),
                     progress.Wide(656))
                 .Place(260, 22, 656, 196));
     }

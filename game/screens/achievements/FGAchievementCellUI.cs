@@ -17,7 +17,13 @@ public sealed partial class FGAchievementCellUI : Component
 
     public FGAchievementCellUI SetAchievementTitle(string argKey) => this.Set(_ => _achievementTitle.SetLocalizationKey(argKey));
 
-    public FGAchievementCellUI SetAchievementDescription(string argKey) => this.Set(_ => _achievementDescription.SetLocalizationKey(argKey));
+    public FGAchievementCellUI SetAchievementDescription(string argKey) => this.Set(_ =>
+    {
+        // Japanese rows need more air between them than Latin ones, which have their ascenders and descenders for it.
+        var japanese = CinderLocalizationManager.Instance?.LoadedLanguage == SystemLanguage.Japanese;
+        _achievementDescription.RichLabel.LineSpacing = japanese ? JAPANESE_LINE_SPACING : LINE_SPACING;
+        _achievementDescription.SetLocalizationKey(argKey);
+    });
 
     /// <summary>Without the meter, the description takes its room.</summary>
     public FGAchievementCellUI ShowProgressionMeter(bool argShow)

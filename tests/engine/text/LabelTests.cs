@@ -95,4 +95,13 @@ public sealed class LabelTests : LabelFixture
         Assert.Equal([true, false, true, false, true], Enumerable.Range(0, 5).Select(label.Quads.IsVisible));
         Assert.Equal(1, announcements);
     }
+
+    /// <summary>Japanese marks of punctuation that stand together share the blank halves of their ems, as in print.</summary>
+    [Theory]
+    [InlineData("子猫」。馬", 4.5f)]
+    [InlineData("子猫。「馬", 4.5f)]
+    [InlineData("子「『馬", 3.5f)]
+    [InlineData("子「」馬", 4)]
+    public void ConsecutivePunctuationIsClosedUp(string argText, float argEms) =>
+        Assert.Equal(argEms, Make(argText).PreferredWidth / 40, 0.05f);
 }

@@ -19,7 +19,11 @@ public sealed class LineBreakingTests : LabelFixture
     [InlineData("時計の「裏」", "時計の裏", "時計の|「裏」")]
     [InlineData("これはEviの", "これはEv", "これは|Eviの")]
     [InlineData("友の知り合い", "友の知り", "友の|知り合い")]
-    [InlineData("時計はぜんまい式", "時計はぜんまい", "時計は|ぜんまい式")]
+    [InlineData("時計はぜんまい式です", "時計はぜんまい", "時計は|ぜんまい式です")]
+    [InlineData("今夜はおがむのだ", "今夜はおがむ", "今夜は|おがむのだ")]
+    [InlineData("夜はそもそも謎", "夜はそもそ", "夜は|そもそも謎")]
+    [InlineData("今夜はまだもうない", "今夜はまだも", "今夜は|まだもうない")]
+    [InlineData("夜は皿をのせるのだ", "夜は皿をの", "夜は皿を|のせるのだ")]
     [InlineData("見つけてほしいのでしょう。", "見つけてほしいのでしょ", "見つけて|ほしいのでしょう。")]
     public void LinesEndWhereAReaderExpects(string argText, string argWidest, string argLines)
     {
@@ -43,6 +47,8 @@ public sealed class LineBreakingTests : LabelFixture
 
     [Theory]
     [InlineData("But who would look for me?", "But who would look for", "But who would look|for me?")]
+    [InlineData("Qui est là ?", "Qui est là ", "Qui|est là ?")]
+    [InlineData("夜はダージリンティー", "夜はダージ", "夜はダージ|リンティー")]
     [InlineData("わしの作でな、短いんじゃ、その……", "わしの作でな、短いんじゃ、", "わしの作でな、|短いんじゃ、その……")]
     [InlineData("先生、トースト立てにつけた", "先生、トースト立てに", "先生、トースト立てに|つけた")]
     public void NoLineIsLeftWithAWordOfALetterOrTwo(string argText, string argWidest, string argLines) =>

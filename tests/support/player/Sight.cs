@@ -37,7 +37,9 @@ public static class Sight
     internal static bool IsUnclipped(Transform argNode, Vector2 argPoint) =>
         Ancestry(argNode).All(node => node.SceneObject.Get<Clipper>() is not { Enabled: true } || node.Covers(argPoint));
 
-    private static bool ReadsAs(IShowsText argLabel, string argText) => argLabel.VisibleText.ReplaceLineEndings(" ") == argText.ReplaceLineEndings(" ");
+    // A text from the tables may hold the baker's marks of where its lines break, which no one sees.
+    private static bool ReadsAs(IShowsText argLabel, string argText) =>
+        argLabel.VisibleText.ReplaceLineEndings(" ") == BreakMarks.Strip(argText).ReplaceLineEndings(" ");
 
     private static IEnumerable<T> ComponentsOf<T>(Transform argNode) =>
         argNode.SceneObject.Components.Where(component => component.Enabled && component is not Graphic { Color.A: < FAINTEST }).OfType<T>();

@@ -32,7 +32,7 @@ public static partial class StringStep
         SourceFile[] english = [.. FilesOf(argContent), .. DialogueScript.FilesOf(argContent)];
         foreach (var language in argContent.Folders("strings"))
         {
-            var own = FilesOf(argContent, language);
+            SourceFile[] own = [.. FilesOf(argContent, language), .. argContent.Find(PhraseModel.PathFor(language)) is { } model ? [model] : Array.Empty<SourceFile>()];
             var output = Outputs.BuiltIn($"{StringTable.FOLDER}/{language}{StringTable.EXTENSION}");
             yield return new Recipe(output, [.. english, .. own], _ => Bake(language, argContent));
         }
@@ -57,7 +57,12 @@ public static partial class StringStep
         }
 
         problems.ThrowIfAny();
-        return Recipe.Binary(writer => StringTable.Write(writer, [.. table.Values.Select(entry => (entry.Name, Emphasis.Replace(Unescaped(entry.Value), "<i>$1</i>")))]));
+        var marks = argContent.Find(PhraseModel.PathFor(argLanguage)) is { } model ? new PhraseMarks(PhraseModel.Read(model)) : null;
+        return Recipe.Binary(writer => StringTable.Write(writer, [.. table.Values.Select(entry =>
+        {
+            var text = Unescaped(entry.Value);
+            return (entry.Name, Emphasis.Replace(marks?.Mark(text) ?? text, "<i>$1</i>"));
+        })]));
     }
 
     private static OrderedDictionary<string, Assignment> ReadEnglish(ContentTree argContent, Problems argProblems)

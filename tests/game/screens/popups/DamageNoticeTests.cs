@@ -44,11 +44,12 @@ public sealed class DamageNoticeTests
         game.Player.Open<FGPopup>();
         game.Player.Photograph($"{argCulture}/save-damaged-{argDamage}");
         var texts = CinderLocalizationManager.Instance!;
+        string Read(string argKey) => BreakMarks.Strip(texts[argKey]);
         string[] told = argDamage switch
         {
-            "whole" => [.. EVERY_PART.Select(part => texts[part]), "preferences.damaged-1.json", "preferences.damaged-2.json"],
-            "part" => [texts[Strings.SavePartStory], "_BACKUP"],
-            _ => [texts[Strings.SaveRolledBackBody][..16], "preferences.damaged-1.json"],
+            "whole" => [.. EVERY_PART.Select(Read), "preferences.damaged-1.json", "preferences.damaged-2.json"],
+            "part" => [Read(Strings.SavePartStory), "_BACKUP"],
+            _ => [Read(Strings.SaveRolledBackBody)[..16], "preferences.damaged-1.json"],
         };
         Assert.All(told, word => Assert.Contains(game.Player.Texts, text => text.Contains(word, StringComparison.Ordinal)));
         game.Player.Tap(texts[Strings.Ok]);

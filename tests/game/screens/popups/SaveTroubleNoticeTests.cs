@@ -16,7 +16,7 @@ public sealed class SaveTroubleNoticeTests
         var texts = CinderLocalizationManager.Instance!;
         game.Player.Open<FGPopup>();
         game.Player.Photograph($"{argCulture}/save-not-allowed");
-        Assert.Contains(texts[Strings.SaveFailedTitle], game.Player.Texts);
+        Assert.Contains(BreakMarks.Strip(texts[Strings.SaveFailedTitle]), game.Player.Texts);
         Assert.Contains(game.Player.Texts, text => text.Replace("\u200B", "", StringComparison.Ordinal).Contains(App.DataFolder, StringComparison.Ordinal));
 
         // Escape is its OK, and then the boot goes on as it would have.

@@ -142,7 +142,7 @@ public sealed class PuzzleScreenTests : IDisposable
 
     /// <summary>The words and figures on the brass plate, from left to right.</summary>
     private static string Plate() => Sight.Matching("Limits").SingleOrDefault() is { } plate
-        ? string.Join('|', Sight.Shown<Label>().Where(label => label.Transform.IsWithin(plate)).Select(label => label.Text))
+        ? string.Join('|', Sight.Shown<Label>().Where(label => label.Transform.IsWithin(plate)).Select(label => label.PlainText))
         : "";
 
     /// <summary>Repeats a guess. It can't win, since a first guess never does.</summary>

@@ -1,0 +1,29 @@
+namespace Foxglove.Tests;
+
+/// <summary>Japanese lines as the bubble sets them, with the breaks that the baker marked between their phrases.</summary>
+public sealed class JapaneseBreaksTests
+{
+    /// <summary>Also draws each bubble into artifacts/screens/ja/lines, for a person to look at.</summary>
+    [Theory]
+    [InlineData("101_BEFORE_09_YUU", "琥珀色の菱印は、位置がちがう|道具の数。どれのことかは、|ぜったい言わないけど。")]
+    [InlineData("201_AFTER_01_ZAD", "妙ですね。内側の掛け金が|下りていた。この部屋は|中から閉められています。")]
+    [InlineData("202_BEFORE_01_MAY", "机をあさるなら、|元どおりにしておくれよ。|奥様はやかましいんだから。")]
+    [InlineData("205_AFTER_01_ZAD", "一階、二階、屋根裏。|図面では、この本棚の裏は|厚さ四フィートのただの壁です。")]
+    [InlineData("101_BEFORE_02_ZAD", "探偵のザッドです。|エヴィ・クィブルワース夫人に、|月曜の八時にと呼ばれました。|ご在宅で？")]
+    [InlineData("501_BEFORE_06_HUGH", "ああ、この部屋の錠前は|ぜんまい仕掛けでな、開けるなら、|その前に、つまり……")]
+    [InlineData("203_BEFORE_04B_ZAD", "玄関の扉は、今朝も|「一回」のままでしたよ、|ギルさん。その一回は私です。")]
+    [InlineData("305_AFTER_04_ZAD", "あるいは、たいそう|几帳面な人が食べた、|というだけかもしれません。")]
+    [InlineData("403_AFTER_05_ZAD", "おそらく、証書箱に|入っていないたぐいの書類です。")]
+    [InlineData("303_BEFORE_04_ZAD", "昨日より、ベルトが|穴ふたつぶん締まっていますが。")]
+    public void ABubbleBreaksWhereATypesetterWould(string argKey, string argRows)
+    {
+        using var game = GameSession.AtMainMenu(host => host.Device = host.Device with { Culture = "ja" }).Overhear($"{argKey[..3]}-before");
+        var line = game.Story.SelectMany(position => position.Scenario.PrePuzzleDialogs.Concat(position.Scenario.PostPuzzleDialogs))
+            .SelectMany(path => BuiltInAssets.Load<FGStoryModeDialog>(path)!.DialogDB.Conversations[0].Lines)
+            .First(line => line.TextKey == argKey);
+        game.Player.Open<FGStoryDialogUI>().ShowSubtitle(line);
+        game.FinishLine().Player.SavePng($"ja/lines/{argKey}");
+
+        Assert.Equal(argRows, string.Join('|', game.Line.Lines));
+    }
+}
