@@ -61,7 +61,7 @@ internal sealed class Stranger : IDisposable
     public IEnumerable<string> Heard => _said.Where(line => line.StartsWith("heard: ", StringComparison.Ordinal));
 
     public static void SkipUnlessAdministrator() =>
-        Assert.SkipUnless(Environment.UserName == "root", "Only an administrator can run a program as another user, as the tests are run in CI.");
+        Assert.SkipUnless(Libc.UserId() == 0, "Only an administrator can run a program as another user, as the tests are run in CI.");
 
     /// <summary>Locks the file, if one is named, and listens at the address until the program is ended.</summary>
     /// <param name="argPassesAnyDoor">Whether it may go where its user may not, as a program given that right can.</param>
