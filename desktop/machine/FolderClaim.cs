@@ -35,26 +35,25 @@ internal sealed class FolderClaim : IDisposable
         }
 
         var name = NameFor(argFolder);
+        LockFile? file;
         try
         {
-            if (LockFile.Take(own, $"{name}.lock") is not { } file)
-            {
-                throw new FolderHeldException(name, own.Path);
-            }
-
-            // The door is opened only once the claim is held, so that it is the holder who answers there.
-            return new FolderClaim(argHasDoor ? LaunchDoor.Open(own, $"{name}.socket") : null, file, own);
+            file = LockFile.Take(own, $"{name}.lock");
         }
         catch (IOException exception)
         {
             own.Dispose();
             return NoClaim(argFolder, exception.Message);
         }
-        catch (FolderHeldException)
+
+        if (file is null)
         {
             own.Dispose();
-            throw;
+            throw new FolderHeldException(name, own.Path);
         }
+
+        // The door is opened only once the claim is held, so that it is the holder who answers there.
+        return new FolderClaim(argHasDoor ? LaunchDoor.Open(own, $"{name}.socket") : null, file, own);
     }
 
     /// <summary>The same folder gives the same name in every copy, by whatever path it is reached.</summary>
