@@ -6,55 +6,85 @@ namespace Quibbleworth;
 /// <summary>
 /// One copy's hold on a data folder, kept outside the folder and named by the place that its path leads to, so that
 /// deleting, moving or replacing the folder while the game runs, or reaching it by another path, lets no second copy in.
+/// On Linux it lies in a folder of the player's own, where no other user can take it first or answer in its stead.
 /// The system lets go of it when the process ends, however it ends.
 /// </summary>
 internal sealed class FolderClaim : IDisposable
 {
-    // What a refused lock on a file reports on Linux, macOS and Windows.
-    private static readonly int[] HELD_ELSEWHERE = [11, 35, unchecked((int)0x80070020)];
+    // What a refused lock on a file reports on macOS and Windows.
+    private static readonly int[] HELD_ELSEWHERE = [35, unchecked((int)0x80070020)];
 
     private readonly IDisposable[] _holds;
 
-    private FolderClaim(IDisposable[] argHolds) => _holds = argHolds;
+    private FolderClaim(params IDisposable?[] argHolds) => _holds = [.. argHolds.OfType<IDisposable>()];
 
     /// <summary>
     /// Claims the folder, or throws the refusal that the player is shown. Where no claim can be made at all, it says so
     /// and gives none.
     /// </summary>
-    public static FolderClaim? Take(string argFolder) => Take(argFolder, argHasSockets: OperatingSystem.IsLinux());
+    public static FolderClaim? Take(string argFolder) =>
+        OperatingSystem.IsLinux() ? Take(argFolder, PrivateFolder.PlacesOfThePlayer, argHasDoor: true) : TakeByTemporaryFile(argFolder);
 
-    /// <param name="argHasSockets">Whether the claim may be a socket's name. Where the system can't make one, the lock file alone must hold.</param>
-    internal static FolderClaim? Take(string argFolder, bool argHasSockets)
+    /// <param name="argPlaces">Where to look for the player's own folder, in order.</param>
+    /// <param name="argHasDoor">Whether later launches may reach this copy. Where the system can't open a door, the claim must hold all the same.</param>
+    internal static FolderClaim? Take(string argFolder, IEnumerable<string> argPlaces, bool argHasDoor)
     {
-        var name = $"{App.NAME}-{NameOf(Resolve(argFolder))}";
+        if (PrivateFolder.Find(argPlaces) is not { } own)
+        {
+            return NoClaim(argFolder, "there is no folder that is yours alone to keep it in");
+        }
 
-        // On Linux the name of a socket claims the folder, and a lock file claims it too. Either refuses a second copy,
-        // so that one which can't make the one still can't run beside a copy that holds the other.
-        var socket = argHasSockets ? AbstractName.Bind(name) : null;
+        var name = NameFor(argFolder);
+        LockFile? file;
         try
         {
-            var file = LockFile(name);
-            return new FolderClaim(socket is null ? [file] : [socket, file]);
+            file = LockFile.Take(own, $"{name}.lock");
+        }
+        catch (IOException exception)
+        {
+            own.Dispose();
+            return NoClaim(argFolder, exception.Message);
+        }
+
+        if (file is null)
+        {
+            own.Dispose();
+            throw new FolderHeldException(name, own.Path);
+        }
+
+        // The door is opened only once the claim is held, so that it is the holder who answers there.
+        return new FolderClaim(argHasDoor ? LaunchDoor.Open(own, $"{name}.socket") : null, file, own);
+    }
+
+    /// <summary>The same folder gives the same name in every copy, by whatever path it is reached.</summary>
+    internal static string NameFor(string argFolder) => NameOf(Resolve(argFolder));
+
+    public void Dispose() => Array.ForEach(_holds, hold => hold.Dispose());
+
+    // The game has been tried on Linux alone. There, the temporary folder is the user's own.
+    private static FolderClaim? TakeByTemporaryFile(string argFolder)
+    {
+        var name = $"{App.NAME}-{NameFor(argFolder)}";
+        try
+        {
+            return new FolderClaim(new FileStream(Path.Combine(Path.GetTempPath(), $"{name}.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException exception) when (HELD_ELSEWHERE.Contains(exception.HResult))
         {
-            socket?.Dispose();
             throw new FolderHeldException(name);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (socket is not null)
-            {
-                return new FolderClaim([socket]);
-            }
-
-            // The save itself still refuses to replace what another copy wrote.
-            Console.Error.WriteLine($"{App.NAME} can't make sure that no other copy uses {argFolder}: {exception.Message}");
-            return null;
+            return NoClaim(argFolder, exception.Message);
         }
     }
 
-    public void Dispose() => Array.ForEach(_holds, hold => hold.Dispose());
+    // The save itself still refuses to replace what another copy wrote.
+    private static FolderClaim? NoClaim(string argFolder, string argReason)
+    {
+        Console.Error.WriteLine($"{App.NAME} can't make sure that no other copy uses {argFolder}: {argReason}");
+        return null;
+    }
 
     /// <summary>
     /// The folder as the system finds it, through a symbolic link anywhere on its path. It is claimed before it is made,
@@ -62,7 +92,7 @@ internal sealed class FolderClaim : IDisposable
     /// </summary>
     private static string Resolve(string argFolder)
     {
-        // Elsewhere the path is taken as written, as it always was there: the game has been tried on Linux alone.
+        // Elsewhere the path is taken as written, as it always was there.
         if (!OperatingSystem.IsLinux())
         {
             return argFolder;
@@ -87,8 +117,8 @@ internal sealed class FolderClaim : IDisposable
     }
 
     /// <summary>
-    /// The same path gives the same name in every copy. The hash is written out here because the system's cryptographic
-    /// ones bring in a library of their own that takes some 12 MB, for a name that only has to tell folders apart.
+    /// The hash is written out here because the system's cryptographic ones bring in a library of their own that takes
+    /// some 12 MB, for a name that only has to tell folders apart.
     /// </summary>
     private static string NameOf(string argFolder)
     {
@@ -102,14 +132,4 @@ internal sealed class FolderClaim : IDisposable
 
         return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
-
-    /// <summary>A file outside the data folder, locked for as long as it is open.</summary>
-    private static FileStream LockFile(string argName) =>
-        new(Path.Combine(LockFolder, $"{argName}.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-
-    // The player's own runtime folder, where the desktop gives one, so that no other user can take the name first.
-    private static string LockFolder =>
-        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } own && Path.IsPathFullyQualified(own) && Directory.Exists(own)
-            ? own
-            : Path.GetTempPath();
 }

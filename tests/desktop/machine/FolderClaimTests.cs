@@ -1,22 +1,42 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Quibbleworth.Tests;
 
 /// <summary>One copy's hold on a data folder, taken and let go within one process.</summary>
-public sealed class FolderClaimTests
+[UnsupportedOSPlatform("windows")]
+public sealed class FolderClaimTests : IDisposable
 {
     private const string DAILY_LINK = "quibbleworth://professorschallenge";
+    private const UnixFileMode OPEN_TO_ALL = (UnixFileMode)0b111_111_111;
+
+    private readonly TemporaryFolder _data = new();
+
+    // What a test before this one was handed late is no concern of this one.
+    public FolderClaimTests()
+    {
+        while (SecondLaunches.TryTake(out _))
+        {
+        }
+    }
+
+    public void Dispose() => _data.Dispose();
+
+    /// <summary>The player's runtime folder, then the cache for where that is no good.</summary>
+    private string[] Places => [_data["runtime"], _data["cache"]];
+
+    private string Door => _data[$"runtime/Quibbleworth/{FolderClaim.NameFor(_data["Quibbleworth"])}.socket"];
 
     [Fact]
-    public void AFolderIsHeldOnceAndFreeAgainWhenLetGoEvenWhileAProgramItOpenedRuns()
+    public void AFolderIsHeldOnceAndFreeAgainWhenLetGoEvenWhileAProgramItOpenedRunsAndNothingIsLeftBehind()
     {
-        using var data = new TemporaryFolder();
-        var folder = Path.Combine(data.Path, "Quibbleworth");
-        var claim = FolderClaim.Take(folder);
+        var folder = _data["Quibbleworth"];
+        var claim = Take(folder);
         Assert.NotNull(claim);
-        Assert.Throws<FolderHeldException>(() => FolderClaim.Take(folder));
-        using (FolderClaim.Take(folder + "-other"))
+        Assert.Throws<FolderHeldException>(() => Take(folder));
+        using (Take(folder + "-other"))
         {
         }
 
@@ -25,13 +45,14 @@ public sealed class FolderClaimTests
         try
         {
             claim!.Dispose();
-            using var again = FolderClaim.Take(folder);
-            Assert.NotNull(again);
+            Take(folder)!.Dispose();
         }
         finally
         {
             opened.Kill();
         }
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_data["runtime/Quibbleworth"]));
     }
 
     [Theory]
@@ -40,27 +61,104 @@ public sealed class FolderClaimTests
     [InlineData("home", "home/local/share/Quibbleworth", "link/local/share/Quibbleworth")]
     public void AFolderReachedThroughASymbolicLinkIsTheSameFolder(string argLinkTarget, string argClaimed, string argThroughLink)
     {
-        using var data = new TemporaryFolder();
-        Directory.CreateDirectory(data[argLinkTarget]);
-        File.CreateSymbolicLink(data["link"], data[argLinkTarget]);
+        Directory.CreateDirectory(_data[argLinkTarget]);
+        File.CreateSymbolicLink(_data["link"], _data[argLinkTarget]);
 
-        using var claim = FolderClaim.Take(data[argClaimed]);
+        using var claim = Take(_data[argClaimed]);
 
-        Assert.Throws<FolderHeldException>(() => FolderClaim.Take(data[argThroughLink]));
+        Assert.Throws<FolderHeldException>(() => Take(_data[argThroughLink]));
     }
 
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void ACopyThatCantMakeTheSocketStillCantRunBesideOneThatHoldsTheFolder(bool argFirstHasSockets, bool argSecondHasSockets)
+    public void ACopyWithNoDoorStillCantRunBesideOneThatHoldsTheFolder(bool argFirstHasDoor, bool argSecondHasDoor)
     {
-        using var data = new TemporaryFolder();
-        var folder = data["Quibbleworth"];
-
-        using var claim = FolderClaim.Take(folder, argFirstHasSockets);
+        using var claim = Take(_data["Quibbleworth"], argFirstHasDoor);
 
         Assert.NotNull(claim);
-        Assert.Throws<FolderHeldException>(() => FolderClaim.Take(folder, argSecondHasSockets));
+        Assert.Throws<FolderHeldException>(() => Take(_data["Quibbleworth"], argSecondHasDoor));
+    }
+
+    /// <summary>The claim is kept in the player's runtime folder, else in their cache, else nowhere: never where another user could reach it.</summary>
+    [Theory]
+    [InlineData("the player's own", "the player's own", "runtime")]
+    [InlineData("open to all", "the player's own", "cache")]
+    [InlineData("a link to one open to all", "the player's own", "cache")]
+    [InlineData("another user's", "the player's own", "cache")]
+    [InlineData("a file", "the player's own", "cache")]
+    [InlineData("open to all", "another user's", null)]
+    public void TheClaimIsKeptOnlyInAFolderThatIsThePlayersAlone(string argInRuntime, string argInCache, string? argKeptIn)
+    {
+        Prepare("runtime", argInRuntime);
+        Prepare("cache", argInCache);
+        var folder = _data["Quibbleworth"];
+
+        using var claim = Take(folder);
+
+        var keptIn = Places.SingleOrDefault(place => File.Exists(Path.Combine(place, "Quibbleworth", $"{FolderClaim.NameFor(folder)}.lock")));
+        Assert.Equal(argKeptIn is null ? null : _data[argKeptIn], keptIn);
+        Assert.Equal(argKeptIn is null, claim is null);
+    }
+
+    [Fact]
+    public void NeitherALaunchNorTheCopyThatRunsAnswersAProgramOfAnotherUser()
+    {
+        Stranger.SkipUnlessAdministrator();
+        using var claim = Take(_data["Quibbleworth"]);
+
+        // Even where another user's program may pass the folder's permissions, the copy that runs takes no word from it.
+        Stranger.Knock(Door, "quibbleworth://elsewhere?day=3", argPassesAnyDoor: true);
+        Assert.True(Held().HandOver(DAILY_LINK));
+        Assert.Equal(DAILY_LINK, NextArrival());
+
+        // Nor does a launch tell such a program its link when it has put itself in place of the door.
+        using var impostor = Stranger.Hold(Door, argPassesAnyDoor: true);
+        Assert.False(Held().HandOver(DAILY_LINK));
+        Assert.Empty(impostor.Heard);
+    }
+
+    [Fact]
+    public void ALaunchThatSpeaksSlowlyHoldsTheDoorNoLongerThanItsTimeToSpeak()
+    {
+        using var claim = Take(_data["Quibbleworth"]);
+        using var slow = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        slow.Connect(new UnixDomainSocketEndPoint(Door));
+        using var stop = new ManualResetEventSlim();
+        var speaker = new Thread(() =>
+        {
+            // Ten seconds of one byte at a time, where a launch says its link at once.
+            foreach (var octet in Encoding.UTF8.GetBytes(DAILY_LINK + new string('/', 66)))
+            {
+                if (stop.Wait(TimeSpan.FromMilliseconds(100)))
+                {
+                    return;
+                }
+
+                try
+                {
+                    slow.Send([octet]);
+                }
+                catch (SocketException)
+                {
+                    // The door has stopped listening.
+                    return;
+                }
+            }
+        });
+        speaker.Start();
+
+        try
+        {
+            Assert.Null(NextArrival());
+            Assert.True(Held().HandOver(DAILY_LINK));
+            Assert.Equal(DAILY_LINK, NextArrival());
+        }
+        finally
+        {
+            stop.Set();
+            speaker.Join();
+        }
     }
 
     [Theory]
@@ -71,11 +169,9 @@ public sealed class FolderClaimTests
     [InlineData("quibbleworth://professorschallenge\n", null)]
     public void ASecondLaunchHandsOverOnlyALinkOfTheGamesOwn(string? argLink, string? argHandedOver)
     {
-        using var data = new TemporaryFolder();
-        using var claim = FolderClaim.Take(data["Quibbleworth"]);
-        var held = Assert.Throws<FolderHeldException>(() => FolderClaim.Take(data["Quibbleworth"]));
+        using var claim = Take(_data["Quibbleworth"]);
 
-        Assert.True(held.HandOver(argLink));
+        Assert.True(Held().HandOver(argLink));
 
         Assert.Equal(argHandedOver, NextArrival());
     }
@@ -97,11 +193,9 @@ public sealed class FolderClaimTests
     [Fact]
     public void WithNoCopyToAnswerThereIsNothingToHandOver()
     {
-        using var data = new TemporaryFolder();
-        using (FolderClaim.Take(data["Quibbleworth"], argHasSockets: false))
+        using (Take(_data["Quibbleworth"], argHasDoor: false))
         {
-            var held = Assert.Throws<FolderHeldException>(() => FolderClaim.Take(data["Quibbleworth"]));
-            Assert.False(held.HandOver(DAILY_LINK));
+            Assert.False(Held().HandOver(DAILY_LINK));
         }
     }
 
@@ -117,5 +211,34 @@ public sealed class FolderClaimTests
         }
 
         throw new TimeoutException("Nothing arrived.");
+    }
+
+    private FolderClaim? Take(string argFolder, bool argHasDoor = true) => FolderClaim.Take(argFolder, Places, argHasDoor);
+
+    /// <summary>The refusal that a later launch meets while the data folder is held.</summary>
+    private FolderHeldException Held() => Assert.Throws<FolderHeldException>(() => Take(_data["Quibbleworth"]));
+
+    private void Prepare(string argPlace, string argState)
+    {
+        var folder = _data[$"{argPlace}/Quibbleworth"];
+        switch (argState)
+        {
+            case "open to all":
+                Directory.CreateDirectory(folder);
+                File.SetUnixFileMode(folder, OPEN_TO_ALL);
+                break;
+            case "a link to one open to all":
+                Directory.CreateDirectory(_data[$"{argPlace}/elsewhere"]);
+                File.SetUnixFileMode(_data[$"{argPlace}/elsewhere"], OPEN_TO_ALL);
+                File.CreateSymbolicLink(folder, _data[$"{argPlace}/elsewhere"]);
+                break;
+            case "another user's":
+                Stranger.SkipUnlessAdministrator();
+                Stranger.MakeFolder(folder);
+                break;
+            case "a file":
+                File.WriteAllText(_data[argPlace], "");
+                break;
+        }
     }
 }

@@ -66,6 +66,7 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Empty(second.Errors);
         first.WaitUntil(() => _display.FindGameWindow() is not null && window.IsActive);
         first.WaitUntil(window.ShowsTheMonthCard);
+        Assert.Null(_display.FindMessageBox());
         Assert.Single(_display.Do("search", "--name", $"^{App.NAME}$").Split('\n'));
         Assert.Empty(first.Errors);
     }

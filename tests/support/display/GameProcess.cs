@@ -26,11 +26,15 @@ public sealed class GameProcess : IDisposable
                 ["DISPLAY"] = argDisplay?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_DATA_HOME"] = argDataHome,
+
+                // The game keeps its claim on the folder there, so that what a copy that was killed leaves goes with the test.
+                ["XDG_RUNTIME_DIR"] = Path.Combine(argDataHome, "runtime"),
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["LC_ALL"] = "en_US.UTF-8",
             },
         };
         argAdjust?.Invoke(start);
+        WithDefaultInterrupt(start);
         Process = Process.Start(start)!;
         Process.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
         Process.BeginErrorReadLine();
@@ -84,5 +88,16 @@ public sealed class GameProcess : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
+    }
+
+    /// <summary>
+    /// A job in the background starts with SIGINT ignored, which the game rightly keeps, as every program started from
+    /// there does. The game is started with the default that a terminal or a desktop gives it.
+    /// </summary>
+    private static void WithDefaultInterrupt(ProcessStartInfo argStart)
+    {
+        argStart.ArgumentList.Insert(0, argStart.FileName);
+        argStart.ArgumentList.Insert(0, "--default-signal=INT");
+        argStart.FileName = "env";
     }
 }

@@ -7,9 +7,6 @@ namespace Quibbleworth.Testing;
 /// <summary>An X server of the test's own, whose screen can be read and whose pointer and keys can be worked.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int SMALLEST_BOX_WIDTH = 120;
-    private const int SMALLEST_BOX_HEIGHT = 60;
-
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
     private readonly Process? _windowManager;
@@ -67,13 +64,14 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>
-    /// The system's message box, if one is open. Only it, the screen itself and a window manager's own windows have no
-    /// class: one of a single pixel, and the outline that shrinks or grows while it minimises or restores a window, which
-    /// is smaller than any box with a message and a button.
+    /// The system's message box, if one is open. It bears the game's title, as the game's own window does, but unlike
+    /// that window it names neither its class nor the process that opened it; of the windows with no class, those that
+    /// a window manager draws have no title.
     /// </summary>
     public DisplayedWindow? FindMessageBox() => Do("search", "--onlyvisible", "--class", "^$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Where(id => Do("getwindowname", id) == App.NAME && Do("getwindowpid", id) == "")
         .Select(id => new DisplayedWindow(this, id))
-        .FirstOrDefault(window => window.Bounds is { Width: >= SMALLEST_BOX_WIDTH, Height: >= SMALLEST_BOX_HEIGHT } bounds && bounds.Height < _height);
+        .FirstOrDefault();
 
     /// <summary>Starts openbox, and waits until it has taken charge of the screen.</summary>
     private Process StartWindowManager()

@@ -1,60 +1,74 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Quibbleworth;
 
 /// <summary>
-/// A socket's name in Linux's abstract namespace: no file that anyone could delete, and gone with the process that bound
-/// it. The copy that holds it listens there for later launches, which hand it their link and leave.
+/// A socket in the player's own folder, where the copy that holds a data folder listens for later launches, which hand
+/// it their link and leave. Only the player's programs can reach it there, and each end still asks who is at the other:
+/// a program of another user is answered by neither.
 /// </summary>
-internal sealed class AbstractName : IDisposable
+internal sealed class LaunchDoor : IDisposable
 {
-    // The family, then the path, whose first byte is zero for a name in the abstract namespace.
+    // The family, then the path, which the system reads up to its closing zero.
     private const int PATH_OFFSET = 2;
     private const int ADDRESS_SIZE = PATH_OFFSET + 108;
 
     private const int BACKLOG = 8;
 
-    // A launch that connects and then says nothing must not keep the next one waiting for long.
-    private const long SECONDS_TO_SPEAK = 1;
+    // A launch that connects and then says nothing, or says it slowly, must neither keep the next one waiting for long nor
+    // hold up the game's exit. A launch sends its whole link at once.
+    private static readonly TimeSpan TIME_TO_SPEAK = TimeSpan.FromSeconds(1);
 
-    // The holder may have bound the name a moment before it begins to listen.
+    // The holder may have locked the claim a moment before it opens the door.
     private const int KNOCKS = 20;
     private static readonly TimeSpan BETWEEN_KNOCKS = TimeSpan.FromMilliseconds(50);
 
+    private readonly PrivateFolder _folder;
+    private readonly string _name;
     private readonly int _socket;
     private readonly Thread _door;
 
-    private AbstractName(int argSocket)
+    private LaunchDoor(PrivateFolder argFolder, string argName, int argSocket)
     {
-        _socket = argSocket;
+        (_folder, _name, _socket) = (argFolder, argName, argSocket);
         _door = new Thread(Answer) { IsBackground = true, Name = "Second launches" };
         _door.Start();
     }
 
-    /// <summary>Binds the name and listens on it, or gives null where the system won't. A name that is held throws.</summary>
-    public static AbstractName? Bind(string argName)
+    /// <summary>
+    /// Opens the door in the folder and listens there, or gives null where the system won't. Only the copy that holds the
+    /// claim may: a socket that is there already is one that a copy before it left.
+    /// </summary>
+    public static LaunchDoor? Open(PrivateFolder argFolder, string argName)
     {
-        var (address, length) = AddressOf(argName);
+        Libc.UnlinkAt(argFolder.Descriptor, argName, 0);
         var socket = Libc.Socket(Libc.AF_UNIX, Libc.SOCK_STREAM | Libc.SOCK_CLOEXEC, 0);
         if (socket < 0)
         {
             return null;
         }
 
+        var (address, length) = AddressOf(argFolder.PathTo(argName));
         if (Libc.Bind(socket, address, length) == 0 && Libc.Listen(socket, BACKLOG) == 0)
         {
-            return new AbstractName(socket);
+            return new LaunchDoor(argFolder, argName, socket);
         }
 
-        var error = Libc.LastError;
         Libc.Close(socket);
-        return error == Libc.EADDRINUSE ? throw new FolderHeldException(argName) : null;
+        return null;
     }
 
-    /// <summary>Hands the link, or nothing, to the copy that holds the name. False where no copy answers there.</summary>
-    public static bool Knock(string argName, string? argLink)
+    /// <summary>Hands the link, or nothing, to the copy that listens at the door. False where no copy of the player's answers there.</summary>
+    public static bool Knock(string argFolder, string argName, string? argLink)
     {
-        var (address, length) = AddressOf(argName);
+        using var folder = PrivateFolder.Open(argFolder);
+        if (folder is null)
+        {
+            return false;
+        }
+
+        var (address, length) = AddressOf(folder.PathTo(argName));
         var message = SecondLaunches.MessageFor(argLink);
         for (var knock = 0; knock < KNOCKS; knock++, Thread.Sleep(BETWEEN_KNOCKS))
         {
@@ -68,10 +82,11 @@ internal sealed class AbstractName : IDisposable
             {
                 if (Libc.Connect(socket, address, length) == 0)
                 {
-                    return message.Length == 0 || Libc.Send(socket, message, message.Length, Libc.MSG_NOSIGNAL) == message.Length;
+                    return IsPlayersOwn(socket)
+                        && (message.Length == 0 || Libc.Send(socket, message, message.Length, Libc.MSG_NOSIGNAL) == message.Length);
                 }
 
-                if (Libc.LastError is not (Libc.ECONNREFUSED or Libc.EAGAIN or Libc.EINTR))
+                if (Libc.LastError is not (Libc.ENOENT or Libc.ECONNREFUSED or Libc.EAGAIN or Libc.EINTR))
                 {
                     return false;
                 }
@@ -90,19 +105,20 @@ internal sealed class AbstractName : IDisposable
         // Wakes the door from its wait, where closing alone would not.
         Libc.Shutdown(_socket, Libc.SHUT_RDWR);
         _door.Join();
+        Libc.UnlinkAt(_folder.Descriptor, _name, 0);
         Libc.Close(_socket);
     }
 
-    private static (byte[] Address, int Length) AddressOf(string argName)
+    private static (byte[] Address, int Length) AddressOf(string argPath)
     {
-        var name = Encoding.UTF8.GetBytes(argName);
+        var path = Encoding.UTF8.GetBytes(argPath);
         var address = new byte[ADDRESS_SIZE];
         BitConverter.TryWriteBytes(address.AsSpan(0, PATH_OFFSET), (ushort)Libc.AF_UNIX);
-        name.CopyTo(address, PATH_OFFSET + 1);
-        return (address, PATH_OFFSET + 1 + name.Length);
+        path.CopyTo(address, PATH_OFFSET);
+        return (address, PATH_OFFSET + path.Length + 1);
     }
 
-    // Any user's program may connect to a name in this namespace, but only the player's own launches are answered.
+    /// <summary>Whether the program at the other end of the connection runs as the player.</summary>
     private static bool IsPlayersOwn(int argConnection)
     {
         var credentials = new int[3];
@@ -111,14 +127,23 @@ internal sealed class AbstractName : IDisposable
             && (uint)credentials[1] == Libc.UserId();
     }
 
+    /// <summary>Reads what the launch sends until it has said all, or its time to speak is up, however it spaces its bytes.</summary>
     private static void Hear(int argConnection)
     {
-        Libc.SetOption(argConnection, Libc.SOL_SOCKET, Libc.SO_RCVTIMEO, [SECONDS_TO_SPEAK, 0], 2 * sizeof(long));
         var message = new byte[SecondLaunches.MESSAGE_LIMIT + 1];
         var length = 0;
         var isWhole = true;
-        while (length < message.Length)
+        for (var listened = Stopwatch.StartNew(); length < message.Length;)
         {
+            var left = TIME_TO_SPEAK - listened.Elapsed;
+            if (left <= TimeSpan.Zero)
+            {
+                isWhole = false;
+                break;
+            }
+
+            var microseconds = Math.Max(1, (long)left.TotalMicroseconds);
+            Libc.SetOption(argConnection, Libc.SOL_SOCKET, Libc.SO_RCVTIMEO, [microseconds / 1_000_000, microseconds % 1_000_000], 2 * sizeof(long));
             var read = Libc.Receive(argConnection, ref message[length], message.Length - length, 0);
             if (read == 0)
             {
