@@ -7,7 +7,7 @@ public sealed partial class FGUIManager
 
     /// <summary>
     /// Tells the player what of the save could not be read, what began afresh and where the damaged copies are kept, and
-    /// calls back once the notice has gone, or at once if it could not be shown.
+    /// calls back once the notice has gone.
     /// </summary>
     public void ShowSaveDamageNotice(FGSaveDamage argDamage, Action argOnRead)
     {
@@ -34,11 +34,8 @@ public sealed partial class FGUIManager
         ShowNotice(Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead);
     }
 
-    /// <summary>
-    /// Tells the player that their progress is not being saved, and why, and calls back once the notice has gone, or at
-    /// once if it could not be shown.
-    /// </summary>
-    public void ShowSaveTroubleNotice(SaveTrouble argTrouble, Action? argOnRead = null)
+    /// <summary>Tells the player that their progress is not being saved, and why, and calls back once the notice has gone.</summary>
+    public void ShowSaveTroubleNotice(SaveTrouble argTrouble, Action? argOnRead = null, bool argIsUnasked = false)
     {
         var (title, body) = argTrouble switch
         {
@@ -47,32 +44,18 @@ public sealed partial class FGUIManager
             SaveTrouble.NotAllowed => (Strings.SaveFailedTitle, Strings.SaveNotAllowedBody),
             _ => (Strings.SaveFailedTitle, Strings.SaveWriteFailedBody),
         };
-        ShowNotice(title, CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder)), argOnRead);
+        var text = CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder));
+        ShowNotice(new FGNotice(title, text, argOnRead) { IsUnasked = argIsUnasked, Trouble = argTrouble });
     }
 
-    // A save can fail at any moment, as at a pause; the player hears of it at the first quiet moment after, over whatever
-    // screen is up but never over a popup, a loading screen, the boot's own questions or a puzzle under way.
+    // A save can fail at any moment, as at a pause; the notice waits in line for the first quiet moment after. The boot
+    // tries a write of its own, and tells of what it finds in its turn.
     private void TellOfSaveTrouble()
     {
-        var isQuiet = !IsLoadingScreenShowing() && !LoadingIndicator.IsLoadingScreenActive() && !IsFadeScreenShowing()
-            && MainStack.CanPushView() && MainStack.GetTopPushedView()?.CachedRectTransform?.Parent is var top && top != PopupRoot && top != PageRoot
-            && FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState or FGGameState { IsPuzzleUnderWay: true });
-        if (isQuiet && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
+        if (FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState)
+            && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
         {
-            ShowSaveTroubleNotice(trouble);
-        }
-    }
-
-    /// <summary>A notice with a message already in the player's language and an OK, which calls back once it has gone, or at once if it could not be shown.</summary>
-    internal void ShowNotice(string argTitleKey, string argBody, Action? argOnRead)
-    {
-        if (CreateAndShowPopup() is { } popup)
-        {
-            popup.Tell(argTitleKey, argBody).Offer(Strings.Ok).AfterClosing(argOnRead);
-        }
-        else
-        {
-            argOnRead?.Invoke();
+            ShowSaveTroubleNotice(trouble, argIsUnasked: true);
         }
     }
 
