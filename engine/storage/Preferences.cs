@@ -22,6 +22,9 @@ public static class Preferences
     /// <summary>Whether the latest save could not be read, so that the values came from the save before it. A commit ends it.</summary>
     public static bool WasRolledBack => _file?.WasRolledBack ?? false;
 
+    /// <summary>Whether the latest save was not there, so that the values came from the save before it. A commit ends it.</summary>
+    public static bool WasLatestMissing => _file?.WasLatestMissing ?? false;
+
     /// <summary>Whether there was a save and none of it could be read, so that every value began afresh. A commit ends it.</summary>
     public static bool WasLost => _file?.WasLost ?? false;
 

@@ -43,6 +43,9 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     /// <summary>Whether the latest save could not be read, so that the values came from the save before it. A save ends it.</summary>
     public bool WasRolledBack { get; private set; }
 
+    /// <summary>Whether the latest save was not there, though the save before it was, and gave the values. A save ends it.</summary>
+    public bool WasLatestMissing { get; private set; }
+
     /// <summary>Whether there was a save and none of it could be read, so that the values began empty. A save ends it.</summary>
     public bool WasLost { get; private set; }
 
@@ -65,6 +68,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         WasRestored = current is null && values is not null;
         WasLost = values is null && _damaged.Count > 0;
         WasRolledBack = previous is not null && _damaged.Contains(_current);
+        WasLatestMissing = previous is not null && !argFiles.Exists(_current);
         Attempt("set a damaged save aside", SetDamagedAside);
         return values ?? [];
     }
@@ -120,7 +124,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
             argFiles.Rename(_draft, _current);
             _known = _lastGood = contents;
-            WasLost = WasRolledBack = false;
+            WasLost = WasRolledBack = WasLatestMissing = false;
         });
         return isSaved && !_isSuperseded;
     }

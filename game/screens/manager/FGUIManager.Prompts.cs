@@ -12,7 +12,8 @@ public sealed partial class FGUIManager
     public void ShowSaveDamageNotice(FGSaveDamage argDamage, Action argOnRead)
     {
         var (folder, texts) = (FGUtils.Breakable(App.DataFolder), CinderLocalizationManager.Instance!);
-        var (files, parts) = (string.Join('\n', argDamage.KeptFiles), string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)));
+        var files = string.Join('\n', argDamage.KeptFiles);
+        var (parts, olderParts) = (string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)), string.Join('\n', argDamage.OlderParts.Select(texts.GetLocalized)));
         List<string> paragraphs = [];
         if (argDamage.IsWholeSaveLost)
         {
@@ -25,13 +26,24 @@ public sealed partial class FGUIManager
                 paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveRolledBackBody], folder, files));
             }
 
+            if (argDamage.IsLatestMissing)
+            {
+                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveLatestMissingBody], folder));
+            }
+
+            if (argDamage.OlderParts.Count > 0)
+            {
+                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsOlderBody], folder, olderParts));
+            }
+
             if (argDamage.LostParts.Count > 0)
             {
                 paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsLostBody], folder, parts));
             }
         }
 
-        ShowNotice(Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead);
+        var isOnlyMissing = argDamage is { IsLatestMissing: true, IsRolledBack: false, LostParts.Count: 0, OlderParts.Count: 0 };
+        ShowNotice(isOnlyMissing ? Strings.SaveMissingTitle : Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead);
     }
 
     /// <summary>Tells the player that their progress is not being saved, and why, and calls back once the notice has gone.</summary>
@@ -46,6 +58,36 @@ public sealed partial class FGUIManager
         };
         var text = CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder));
         ShowNotice(new FGNotice(title, text, argOnRead) { IsUnasked = argIsUnasked, Trouble = argTrouble });
+    }
+
+    /// <summary>
+    /// Tells, in the system's box, of a save that failed as the game closed and that the player has not read of: the
+    /// window is going, and the game's own popups with it. The box shows no letter beyond Latin-1, so a message in a
+    /// language that needs one is given in English.
+    /// </summary>
+    public void TellOfSaveTroubleAtQuit()
+    {
+        var trouble = Preferences.Trouble;
+        if (trouble == SaveTrouble.None || FGDataManager.Instance.TakeUntoldSaveTrouble() == SaveTrouble.None && !IsSaveTroubleUnread)
+        {
+            return;
+        }
+
+        var reason = trouble switch
+        {
+            SaveTrouble.ChangedOutside => Strings.SaveQuitChanged,
+            SaveTrouble.DiskFull => Strings.SaveQuitDiskFull,
+            SaveTrouble.NotAllowed => Strings.SaveQuitNotAllowed,
+            _ => Strings.SaveQuitWriteFailed,
+        };
+        var texts = CinderLocalizationManager.Instance!;
+        var message = CinderPlayerFormat.Format(texts[Strings.SaveFailedAtQuit], App.DataFolder, texts[reason]);
+        if (message.Any(letter => letter > '\u00FF'))
+        {
+            message = CinderPlayerFormat.Format(FGLocalizationManager.InEnglish(Strings.SaveFailedAtQuit), App.DataFolder, FGLocalizationManager.InEnglish(reason));
+        }
+
+        Engine.Host.Window.ShowMessage(App.NAME, message);
     }
 
     // A save can fail at any moment, as at a pause; the notice waits in line for the first quiet moment after. The boot
