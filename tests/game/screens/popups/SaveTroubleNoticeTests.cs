@@ -80,6 +80,32 @@ public sealed class SaveTroubleNoticeTests
         game.Player.WaitFor(CinderLocalizationManager.Instance![Strings.SaveChangedTitle]);
     }
 
+    [Theory]
+    [InlineData("at launch")]
+    [InlineData("at a restart")]
+    public void AFullDiskIsTold(string argWhen)
+    {
+        using var disk = new SmallDisk();
+        if (argWhen == "at launch")
+        {
+            disk.Fill();
+        }
+
+        using var game = new GameSession(argDataFolder: disk.Path);
+        game.Host.Log.Expect("No space left on device");
+        if (argWhen == "at a restart")
+        {
+            game.ReachMainMenu();
+            disk.Fill();
+            game.Data.PlayerSettings.IsMusicEnabled = false;
+            game.Player.Press(Key.R);
+        }
+
+        var texts = CinderLocalizationManager.Instance!;
+        var told = texts[Strings.SaveDiskFullBody][..20];
+        game.Player.WaitUntil(() => game.Player.Texts.Any(text => text.StartsWith(told, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ASaveThatFailsAsALockOpensIsToldOnTheResultsAndStaysUntilAnswered()
     {
