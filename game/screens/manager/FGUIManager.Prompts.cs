@@ -68,7 +68,7 @@ public sealed partial class FGUIManager
     public void TellOfSaveTroubleAtQuit()
     {
         var trouble = Preferences.Trouble;
-        if (trouble == SaveTrouble.None || FGDataManager.Instance.TakeUntoldSaveTrouble() == SaveTrouble.None && !IsSaveTroubleUnread)
+        if (trouble == SaveTrouble.None || FGDataManager.Instance.TakeUntoldSaveTrouble() == SaveTrouble.None && !IsSaveTroubleWaiting)
         {
             return;
         }
@@ -87,7 +87,28 @@ public sealed partial class FGUIManager
             message = CinderPlayerFormat.Format(FGLocalizationManager.InEnglish(Strings.SaveFailedAtQuit), App.DataFolder, FGLocalizationManager.InEnglish(reason));
         }
 
-        Engine.Host.Window.ShowMessage(App.NAME, message);
+        Engine.Host.Window.ShowMessage(App.NAME, WrappedForBox(message));
+    }
+
+    // The system's box doesn't wrap a line, and one as long as a paragraph would run off the screen.
+    private static string WrappedForBox(string argMessage)
+    {
+        const int LINE_LENGTH = 64;
+        var lines = argMessage.Split('\n').Select(paragraph => paragraph.Split(' ').Aggregate(new List<string> { "" }, (wrapped, word) =>
+        {
+            var separator = wrapped[^1].Length == 0 ? "" : " ";
+            if (wrapped[^1].Length + separator.Length + word.Length > LINE_LENGTH && separator.Length > 0)
+            {
+                wrapped.Add(word);
+            }
+            else
+            {
+                wrapped[^1] += separator + word;
+            }
+
+            return wrapped;
+        }));
+        return string.Join('\n', lines.SelectMany(wrapped => wrapped));
     }
 
     // A save can fail at any moment, as at a pause; the notice waits in line for the first quiet moment after. The boot

@@ -12,10 +12,8 @@ public sealed partial class FGUIManager
     /// <summary>A notice with an OK, which calls back once the player has answered it and it has gone.</summary>
     internal void ShowNotice(string argTitleKey, string argBody, Action? argOnRead) => ShowNotice(new FGNotice(argTitleKey, argBody, argOnRead));
 
-    /// <summary>Whether a notice of a trouble with the save waits, or is up and not yet answered.</summary>
-    internal bool IsSaveTroubleUnread => _waitingNotices.Exists(IsOfTrouble) || _shownNotice is ({ } shown, _) && IsOfTrouble(shown);
-
-    private static bool IsOfTrouble(FGNotice argNotice) => argNotice.Trouble != SaveTrouble.None;
+    /// <summary>Whether a notice of a trouble with the save waits in line, so that the player has not seen it yet.</summary>
+    internal bool IsSaveTroubleWaiting => _waitingNotices.Exists(notice => notice.Trouble != SaveTrouble.None);
 
     private void ShowWaitingNotice()
     {
