@@ -61,10 +61,11 @@ public sealed class PoorMachineTests : IDisposable
     [InlineData("a closed pipe")]
     public void OutputThatCanNotBeWrittenNeverEndsTheGame(string argOutput)
     {
+        // Each has something to say: the data folder is on the full disk too, or else it is a file.
         using var disk = argOutput == "a full disk" ? new SmallDisk() : null;
         disk?.Fill();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, _saved.Home, start =>
+        using var game = new GameProcess(display, disk?.Path ?? _saved["preferences.json"], start =>
         {
             // The reader of the pipe is gone before the game says a word.
             var output = disk is null ? "> >(exec true)" : $">>'{disk["output.txt"]}'";
