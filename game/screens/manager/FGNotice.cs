@@ -20,4 +20,10 @@ public sealed record FGNotice(string TitleKey, string Body, Action? OnRead = nul
 
     /// <summary>The trouble with the save that the notice tells of, if it is one.</summary>
     public SaveTrouble Trouble { get; init; }
+
+    /// <summary>
+    /// Whether it tells of the save, and so outlives a restart, as the store that it is about does. Any other answers a
+    /// screen that a restart takes away with it.
+    /// </summary>
+    public bool IsAboutTheSave { get; init; }
 }

@@ -43,7 +43,7 @@ public sealed partial class FGUIManager
         }
 
         var isOnlyMissing = argDamage is { IsLatestMissing: true, IsRolledBack: false, LostParts.Count: 0, OlderParts.Count: 0 };
-        ShowNotice(isOnlyMissing ? Strings.SaveMissingTitle : Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead);
+        ShowNotice(new FGNotice(isOnlyMissing ? Strings.SaveMissingTitle : Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead) { IsAboutTheSave = true });
     }
 
     /// <summary>Tells the player that their progress is not being saved, and why, and calls back once the notice has gone.</summary>
@@ -57,7 +57,7 @@ public sealed partial class FGUIManager
             _ => (Strings.SaveFailedTitle, Strings.SaveWriteFailedBody),
         };
         var text = CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder));
-        ShowNotice(new FGNotice(title, text, argOnRead) { IsUnasked = argIsUnasked, Trouble = argTrouble });
+        ShowNotice(new FGNotice(title, text, argOnRead) { IsUnasked = argIsUnasked, Trouble = argTrouble, IsAboutTheSave = true });
     }
 
     /// <summary>

@@ -63,14 +63,20 @@ public sealed partial class FGUIManager
             };
     }
 
-    // The states that asked for a notice are gone, and a new boot asks again for whatever it needs.
-    private void ForgetWhoWaitsForNotices()
+    // The states that asked for a notice are gone, and a new boot asks again for whatever it needs. Only word of the
+    // save is still owed.
+    private void ForgetNoticesOfARestart()
     {
+        if (_shownNotice is var (shown, popup) && !popup.IsAnswered)
+        {
+            _waitingNotices.Insert(0, shown);
+        }
+
+        _shownNotice = null;
+        _waitingNotices.RemoveAll(notice => !notice.IsAboutTheSave);
         for (var i = 0; i < _waitingNotices.Count; i++)
         {
             _waitingNotices[i] = _waitingNotices[i] with { OnRead = null };
         }
-
-        _shownNotice = _shownNotice is var (shown, popup) ? (shown with { OnRead = null }, popup) : null;
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
 
         // A reset drops the callbacks of loads and advertisements, which would leave input blocked for good.
         LoadingIndicator.StopAllLoadingOperations();
-        ForgetWhoWaitsForNotices();
+        ForgetNoticesOfARestart();
     }
 
     public override void ClearUI()

@@ -134,8 +134,13 @@ public sealed partial class FGSettingsUI
         _privacyPolicyLoadOperationID = 0;
     }
 
-    // An answer from outside may come when the settings are long gone, or behind the loading screen: it waits in line for
-    // the screen to be clear.
-    private static void ShowNotice(string argHeaderKey, string argBodyKey, string? argButtonKey = null, Action? argOnChosen = null) =>
-        UI.ShowNotice(new FGNotice(argHeaderKey, Texts[argBodyKey]) { ButtonKey = argButtonKey ?? Strings.Ok, OnChosen = argOnChosen });
+    // An answer from outside may come under another screen, or behind the loading screen, and waits in line for its turn.
+    // One that comes when the settings are long gone answers nothing that is still there.
+    private void ShowNotice(string argHeaderKey, string argBodyKey, string? argButtonKey = null, Action? argOnChosen = null)
+    {
+        if (IsAlive)
+        {
+            UI.ShowNotice(new FGNotice(argHeaderKey, Texts[argBodyKey]) { ButtonKey = argButtonKey ?? Strings.Ok, OnChosen = argOnChosen });
+        }
+    }
 }
