@@ -5,6 +5,7 @@ internal static class DesktopApplication
 {
     public static int Run(string? argLaunchLink, Action argLaunch)
     {
+        SturdyWriter.Guard();
         NativeHeap.Configure();
         try
         {

@@ -22,20 +22,23 @@ public static class Preferences
     /// <summary>Whether the latest save could not be read, so that the values came from the save before it. A commit ends it.</summary>
     public static bool WasRolledBack => _file?.WasRolledBack ?? false;
 
+    /// <summary>Whether the latest save was not there, so that the values came from the save before it. A commit ends it.</summary>
+    public static bool WasLatestMissing => _file?.WasLatestMissing ?? false;
+
     /// <summary>Whether there was a save and none of it could be read, so that every value began afresh. A commit ends it.</summary>
     public static bool WasLost => _file?.WasLost ?? false;
 
     /// <summary>Where the unreadable files of the save are kept: set aside under new names, or still in place if they could not be moved.</summary>
     public static IReadOnlyList<string> UnreadableFiles => _file?.Unreadable ?? [];
 
-    /// <summary>Why the last commit, or the last test of writing, stored nothing; None once one has succeeded.</summary>
+    /// <summary>Why the last commit, or the last test of writing, stored nothing; None once a commit has succeeded.</summary>
     public static SaveTrouble Trouble => _file?.Trouble ?? SaveTrouble.None;
 
     /// <summary>
-    /// Tries writing where the save goes, without touching it, and says whether it could. A failure is logged, and the
-    /// reason is in <see cref="Trouble"/>.
+    /// Tries writing the values where the save goes, without touching it, and says whether it could. A failure is logged,
+    /// and the reason is in <see cref="Trouble"/>; a success leaves any trouble that a commit met for a commit to end.
     /// </summary>
-    public static bool TestWriting() => _file?.TestWriting() ?? true;
+    public static bool TestWriting() => _file?.TestWriting(_values) ?? true;
 
     public static void SetInt(string argKey, int argValue) => Set(argKey, argValue);
 

@@ -43,10 +43,13 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     /// <summary>Whether the latest save could not be read, so that the values came from the save before it. A save ends it.</summary>
     public bool WasRolledBack { get; private set; }
 
+    /// <summary>Whether the latest save was not there, though the save before it was, and gave the values. A save ends it.</summary>
+    public bool WasLatestMissing { get; private set; }
+
     /// <summary>Whether there was a save and none of it could be read, so that the values began empty. A save ends it.</summary>
     public bool WasLost { get; private set; }
 
-    /// <summary>Why the last save, or the last test of writing, stored nothing; None once one has succeeded.</summary>
+    /// <summary>Why the last save, or the last test of writing, stored nothing; None once a save has succeeded.</summary>
     public SaveTrouble Trouble { get; private set; }
 
     /// <summary>Where the unreadable files found so far are now: set aside, or still in their place if they could not be moved.</summary>
@@ -65,6 +68,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         WasRestored = current is null && values is not null;
         WasLost = values is null && _damaged.Count > 0;
         WasRolledBack = previous is not null && _damaged.Contains(_current);
+        WasLatestMissing = previous is not null && !argFiles.Exists(_current);
         Attempt("set a damaged save aside", SetDamagedAside);
         return values ?? [];
     }
@@ -98,9 +102,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         {
             if (IsAnotherCopysSave())
             {
-                _isSuperseded = true;
-                Trouble = SaveTrouble.ChangedOutside;
-                Log.Error($"{_current} was saved by another copy of the game, or changed from outside it, after this one read it. That save is kept, and this copy saves nothing more.");
+                Supersede();
                 return;
             }
 
@@ -111,26 +113,41 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
                 Replace(_previous, _lastGood ?? contents);
             }
 
-            Replace(_current, contents);
+            // Another copy, a sync or a restore may have put a save there while this one was writing its own.
+            argFiles.WriteThrough(_draft, contents);
+            if (IsAnotherCopysSave())
+            {
+                Supersede();
+                argFiles.Delete(_draft);
+                return;
+            }
+
+            argFiles.Rename(_draft, _current);
             _known = _lastGood = contents;
-            WasLost = WasRolledBack = false;
+            WasLost = WasRolledBack = WasLatestMissing = false;
         });
         return isSaved && !_isSuperseded;
     }
 
-    /// <summary>Writes a file where the save would go and removes it again, so that a folder that can't be written is found before anything is lost.</summary>
-    public bool TestWriting()
+    /// <summary>
+    /// Writes the values where the save would go, through to the disk, and removes them again, so that a folder that
+    /// can't be written, or a disk without room for them, is found before anything is lost. Only a save clears a trouble
+    /// that a save met: this writes no save, and a disk with room for it now may have had none for the one that failed.
+    /// </summary>
+    public bool TestWriting(Dictionary<string, object> argValues)
     {
         if (_isSuperseded)
         {
             return false;
         }
 
-        return AttemptWrite("write", () =>
+        var isWritten = Attempt("write", () =>
         {
-            argFiles.WriteThrough(_draft, []);
+            argFiles.WriteThrough(_draft, Compose(argValues));
             argFiles.Delete(_draft);
         });
+        Trouble = isWritten ? Trouble : _lastFailure;
+        return isWritten;
     }
 
     private static byte[] Compose(Dictionary<string, object> argValues) => JsonText.Compose(INDENTED, writer =>
@@ -206,6 +223,12 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         }
 
         return _known is null || !argFiles.Read(_current).AsSpan().SequenceEqual(_known);
+    }
+
+    private void Supersede()
+    {
+        _isSuperseded = true;
+        Log.Error($"{_current} was saved by another copy of the game, or changed from outside it, after this one read it. That save is kept, and this copy saves nothing more.");
     }
 
     private void SetDamagedAside()

@@ -8,15 +8,27 @@ public sealed class RefusingDisk : IFileSystem
     /// <summary>What each write, rename or removal throws; none lets them through.</summary>
     public Exception? Refusal { get; set; }
 
+    /// <summary>Whether the disk has no room left: as a real one, it makes a file and renames or removes one, but takes no byte.</summary>
+    public bool IsFull { get; set; }
+
+    /// <summary>A file that can't be read, as on a bad sector, though it is there.</summary>
+    public string? Unreadable { get; set; }
+
     public bool Exists(string argPath) => _disk.Exists(argPath);
 
-    public byte[] Read(string argPath) => _disk.Read(argPath);
+    public byte[] Read(string argPath) => argPath == Unreadable ? throw new IOException("Input/output error", 5) : _disk.Read(argPath);
 
-    public long FreeBytes(string argFolder) => _disk.FreeBytes(argFolder);
+    public long FreeBytes(string argFolder) => IsFull ? 0 : _disk.FreeBytes(argFolder);
 
     public void WriteThrough(string argPath, byte[] argContents)
     {
         Refuse();
+        if (IsFull && argContents.Length > 0)
+        {
+            _disk.WriteThrough(argPath, []);
+            throw new IOException("No space left on device", 28);
+        }
+
         _disk.WriteThrough(argPath, argContents);
     }
 

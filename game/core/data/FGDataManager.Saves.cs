@@ -22,7 +22,7 @@ public sealed partial class FGDataManager
     {
         var damage = _untoldDamage;
         _untoldDamage = null;
-        _isFileDamageTold |= damage is { IsWholeSaveLost: true } or { IsRolledBack: true };
+        _isFileDamageTold |= damage is { IsWholeSaveLost: true } or { IsRolledBack: true } or { IsLatestMissing: true };
         return damage;
     }
 
@@ -61,7 +61,7 @@ public sealed partial class FGDataManager
 
         // A notice that a soft reset came before is still owed, and a later load that finds nothing new doesn't settle it.
         // The files stay as damaged until a save succeeds, and the player has heard of them once already.
-        _untoldDamage = FGSaveDamage.Find(store.StartedAfresh, argAreFilesTold: _isFileDamageTold) ?? _untoldDamage;
+        _untoldDamage = FGSaveDamage.Find(store.StartedAfresh, store.TakenFromSaveBefore, _isFileDamageTold) ?? _untoldDamage;
         return wasSessionRead && !store.HasFailed;
     }
 

@@ -6,11 +6,15 @@ namespace Foxglove;
 public sealed class FGRecordStore
 {
     private readonly List<string> _startedAfresh = [];
+    private readonly List<string> _takenFromSaveBefore = [];
 
     public bool HasFailed { get; private set; }
 
     /// <summary>The keys of the records that neither the save nor the save before could give, in the order they were read.</summary>
     public IReadOnlyList<string> StartedAfresh => _startedAfresh;
+
+    /// <summary>The keys of the damaged records that the save before gave in their place, and that may be older.</summary>
+    public IReadOnlyList<string> TakenFromSaveBefore => _takenFromSaveBefore;
 
     /// <summary>Where the text of an unreadable record is kept, since the next save overwrites the original.</summary>
     public static string BackupKeyOf(string argKey) => argKey + "_BACKUP";
@@ -57,6 +61,7 @@ public sealed class FGRecordStore
         if (Preferences.GetStringFromSaveBefore(argKey) is { Length: > 0 } earlier && TryHandOver(earlier, argParse, argLists) is null)
         {
             Preferences.SetString(argKey, earlier);
+            _takenFromSaveBefore.Add(argKey);
             outcome = "the copy in the save before was taken instead";
         }
         else

@@ -2,7 +2,7 @@ namespace Foxglove;
 
 /// <summary>
 /// What of the save could not be read at launch, for the player to be told once: a save that had to give way to the
-/// one before it, and what began afresh. Where the save before gave a sound copy of a record, nothing of it was lost.
+/// one before it, or was not there, what began afresh, and what the save before gave in place of a damaged part.
 /// </summary>
 public sealed class FGSaveDamage
 {
@@ -18,8 +18,8 @@ public sealed class FGSaveDamage
         (FGDataManager.PLAYER_SETTINGS_KEY, Strings.SavePartSettings),
     ];
 
-    private FGSaveDamage(bool argIsWholeSaveLost, bool argIsRolledBack, IReadOnlyList<string> argLostParts) =>
-        (IsWholeSaveLost, IsRolledBack, LostParts) = (argIsWholeSaveLost, argIsRolledBack, argLostParts);
+    private FGSaveDamage(bool argIsWholeSaveLost, bool argIsRolledBack, bool argIsLatestMissing, IReadOnlyList<string> argLostParts, IReadOnlyList<string> argOlderParts) =>
+        (IsWholeSaveLost, IsRolledBack, IsLatestMissing, LostParts, OlderParts) = (argIsWholeSaveLost, argIsRolledBack, argIsLatestMissing, argLostParts, argOlderParts);
 
     /// <summary>Whether no file of the save could be read, so that everything began afresh.</summary>
     public bool IsWholeSaveLost { get; }
@@ -27,23 +27,31 @@ public sealed class FGSaveDamage
     /// <summary>Whether the latest save could not be read and the one before it was used, so that the last results may be missing.</summary>
     public bool IsRolledBack { get; }
 
+    /// <summary>Whether the latest save was not there and the one before it was used, so that the last results may be missing.</summary>
+    public bool IsLatestMissing { get; }
+
     /// <summary>The string keys of the names of the records that began afresh, most precious first.</summary>
     public IReadOnlyList<string> LostParts { get; }
+
+    /// <summary>The string keys of the names of the damaged records that the save before gave, which may be older.</summary>
+    public IReadOnlyList<string> OlderParts { get; }
 
     /// <summary>The names of the unreadable files in the data folder, as they were kept.</summary>
     public IReadOnlyList<string> KeptFiles { get; } = [.. Preferences.UnreadableFiles.Select(Path.GetFileName).OfType<string>()];
 
     /// <summary>The damage that the load just made, or none if the player would miss nothing.</summary>
     /// <param name="argAreFilesTold">Whether the player has already heard of the damaged files, so that only records count.</param>
-    public static FGSaveDamage? Find(IReadOnlyList<string> argRecordsStartedAfresh, bool argAreFilesTold = false)
+    public static FGSaveDamage? Find(IReadOnlyList<string> argRecordsStartedAfresh, IReadOnlyList<string> argRecordsFromSaveBefore, bool argAreFilesTold = false)
     {
         if (Preferences.WasLost && !argAreFilesTold)
         {
-            return new(true, false, [.. TOLD.Select(told => told.Name)]);
+            return new(true, false, false, [.. TOLD.Select(told => told.Name)], []);
         }
 
-        var isRolledBack = Preferences.WasRolledBack && !argAreFilesTold;
-        string[] parts = [.. TOLD.Where(told => argRecordsStartedAfresh.Contains(told.Record)).Select(told => told.Name)];
-        return parts.Length > 0 || isRolledBack ? new(false, isRolledBack, parts) : null;
+        var (isRolledBack, isLatestMissing) = (Preferences.WasRolledBack && !argAreFilesTold, Preferences.WasLatestMissing && !argAreFilesTold);
+        var (lost, older) = (NamesOf(argRecordsStartedAfresh), NamesOf(argRecordsFromSaveBefore));
+        return lost.Length > 0 || older.Length > 0 || isRolledBack || isLatestMissing ? new(false, isRolledBack, isLatestMissing, lost, older) : null;
     }
+
+    private static string[] NamesOf(IReadOnlyList<string> argRecords) => [.. TOLD.Where(told => argRecords.Contains(told.Record)).Select(told => told.Name)];
 }

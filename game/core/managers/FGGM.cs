@@ -74,6 +74,10 @@ public sealed class FGGM : CinderGM<FGGM>
     {
         base.OnAppQuit();
         SaveData();
+        if (Initialized)
+        {
+            FGUIManager.Instance.TellOfSaveTroubleAtQuit();
+        }
     }
 
     protected override void OnAppLaunchInvoked(string argLaunchData) => FGLaunchLinks.OnArrived(argLaunchData);

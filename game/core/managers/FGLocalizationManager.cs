@@ -15,6 +15,20 @@ public sealed class FGLocalizationManager : CinderLocalizationManager
 
     internal static bool HasEnglish => LoadTable(LANGUAGES[0]) is not null;
 
+    /// <summary>The English text of a key, whatever language is loaded, or the key itself if there is none.</summary>
+    internal static string InEnglish(string argKey)
+    {
+        if (LoadTable(LANGUAGES[0]) is not { } table)
+        {
+            return argKey;
+        }
+
+        var index = table.Keys.ToList().IndexOf(argKey);
+        var text = index >= 0 ? table.Texts[index] : argKey;
+        BuiltInAssets.Unload(table);
+        return text;
+    }
+
     /// <summary>
     /// The game brings no Japanese font of its own, so that language depends on the player's. The face asked is the one
     /// that buttons are engraved in, so that the list of languages opens no other to show "日本語" in an English game.

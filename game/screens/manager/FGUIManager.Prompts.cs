@@ -7,12 +7,13 @@ public sealed partial class FGUIManager
 
     /// <summary>
     /// Tells the player what of the save could not be read, what began afresh and where the damaged copies are kept, and
-    /// calls back once the notice has gone, or at once if it could not be shown.
+    /// calls back once the notice has gone.
     /// </summary>
     public void ShowSaveDamageNotice(FGSaveDamage argDamage, Action argOnRead)
     {
         var (folder, texts) = (FGUtils.Breakable(App.DataFolder), CinderLocalizationManager.Instance!);
-        var (files, parts) = (string.Join('\n', argDamage.KeptFiles), string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)));
+        var files = string.Join('\n', argDamage.KeptFiles);
+        var (parts, olderParts) = (string.Join('\n', argDamage.LostParts.Select(texts.GetLocalized)), string.Join('\n', argDamage.OlderParts.Select(texts.GetLocalized)));
         List<string> paragraphs = [];
         if (argDamage.IsWholeSaveLost)
         {
@@ -25,20 +26,28 @@ public sealed partial class FGUIManager
                 paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveRolledBackBody], folder, files));
             }
 
+            if (argDamage.IsLatestMissing)
+            {
+                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveLatestMissingBody], folder));
+            }
+
+            if (argDamage.OlderParts.Count > 0)
+            {
+                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsOlderBody], folder, olderParts));
+            }
+
             if (argDamage.LostParts.Count > 0)
             {
                 paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsLostBody], folder, parts));
             }
         }
 
-        ShowNotice(Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead);
+        var isOnlyMissing = argDamage is { IsLatestMissing: true, IsRolledBack: false, LostParts.Count: 0, OlderParts.Count: 0 };
+        ShowNotice(new FGNotice(isOnlyMissing ? Strings.SaveMissingTitle : Strings.SaveDamagedTitle, string.Join("\n\n", paragraphs), argOnRead) { IsAboutTheSave = true });
     }
 
-    /// <summary>
-    /// Tells the player that their progress is not being saved, and why, and calls back once the notice has gone, or at
-    /// once if it could not be shown.
-    /// </summary>
-    public void ShowSaveTroubleNotice(SaveTrouble argTrouble, Action? argOnRead = null)
+    /// <summary>Tells the player that their progress is not being saved, and why, and calls back once the notice has gone.</summary>
+    public void ShowSaveTroubleNotice(SaveTrouble argTrouble, Action? argOnRead = null, bool argIsUnasked = false)
     {
         var (title, body) = argTrouble switch
         {
@@ -47,32 +56,69 @@ public sealed partial class FGUIManager
             SaveTrouble.NotAllowed => (Strings.SaveFailedTitle, Strings.SaveNotAllowedBody),
             _ => (Strings.SaveFailedTitle, Strings.SaveWriteFailedBody),
         };
-        ShowNotice(title, CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder)), argOnRead);
+        var text = CinderPlayerFormat.Format(CinderLocalizationManager.Instance![body], FGUtils.Breakable(App.DataFolder));
+        ShowNotice(new FGNotice(title, text, argOnRead) { IsUnasked = argIsUnasked, Trouble = argTrouble, IsAboutTheSave = true });
     }
 
-    // A save can fail at any moment, as at a pause; the player hears of it at the first quiet moment after, over whatever
-    // screen is up but never over a popup, a loading screen, the boot's own questions or a puzzle under way.
+    /// <summary>
+    /// Tells, in the system's box, of a save that failed as the game closed and that the player has not read of: the
+    /// window is going, and the game's own popups with it. The box shows no letter beyond Latin-1, so a message in a
+    /// language that needs one is given in English.
+    /// </summary>
+    public void TellOfSaveTroubleAtQuit()
+    {
+        var trouble = Preferences.Trouble;
+        if (trouble == SaveTrouble.None || FGDataManager.Instance.TakeUntoldSaveTrouble() == SaveTrouble.None && !IsSaveTroubleWaiting)
+        {
+            return;
+        }
+
+        var reason = trouble switch
+        {
+            SaveTrouble.ChangedOutside => Strings.SaveQuitChanged,
+            SaveTrouble.DiskFull => Strings.SaveQuitDiskFull,
+            SaveTrouble.NotAllowed => Strings.SaveQuitNotAllowed,
+            _ => Strings.SaveQuitWriteFailed,
+        };
+        var texts = CinderLocalizationManager.Instance!;
+        var message = CinderPlayerFormat.Format(texts[Strings.SaveFailedAtQuit], App.DataFolder, texts[reason]);
+        if (message.Any(letter => letter > '\u00FF'))
+        {
+            message = CinderPlayerFormat.Format(FGLocalizationManager.InEnglish(Strings.SaveFailedAtQuit), App.DataFolder, FGLocalizationManager.InEnglish(reason));
+        }
+
+        Engine.Host.Window.ShowMessage(App.NAME, WrappedForBox(message));
+    }
+
+    // The system's box doesn't wrap a line, and one as long as a paragraph would run off the screen.
+    private static string WrappedForBox(string argMessage)
+    {
+        const int LINE_LENGTH = 64;
+        var lines = argMessage.Split('\n').Select(paragraph => paragraph.Split(' ').Aggregate(new List<string> { "" }, (wrapped, word) =>
+        {
+            var separator = wrapped[^1].Length == 0 ? "" : " ";
+            if (wrapped[^1].Length + separator.Length + word.Length > LINE_LENGTH && separator.Length > 0)
+            {
+                wrapped.Add(word);
+            }
+            else
+            {
+                wrapped[^1] += separator + word;
+            }
+
+            return wrapped;
+        }));
+        return string.Join('\n', lines.SelectMany(wrapped => wrapped));
+    }
+
+    // A save can fail at any moment, as at a pause; the notice waits in line for the first quiet moment after. The boot
+    // tries a write of its own, and tells of what it finds in its turn.
     private void TellOfSaveTrouble()
     {
-        var isQuiet = !IsLoadingScreenShowing() && !LoadingIndicator.IsLoadingScreenActive() && !IsFadeScreenShowing()
-            && MainStack.CanPushView() && MainStack.GetTopPushedView()?.CachedRectTransform?.Parent is var top && top != PopupRoot && top != PageRoot
-            && FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState or FGGameState { IsPuzzleUnderWay: true });
-        if (isQuiet && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
+        if (FGGM.Instance.StateMachine?.GetCurrentState() is not (null or FGBootState)
+            && FGDataManager.Instance.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
         {
-            ShowSaveTroubleNotice(trouble);
-        }
-    }
-
-    /// <summary>A notice with a message already in the player's language and an OK, which calls back once it has gone, or at once if it could not be shown.</summary>
-    internal void ShowNotice(string argTitleKey, string argBody, Action? argOnRead)
-    {
-        if (CreateAndShowPopup() is { } popup)
-        {
-            popup.Tell(argTitleKey, argBody).Offer(Strings.Ok).AfterClosing(argOnRead);
-        }
-        else
-        {
-            argOnRead?.Invoke();
+            ShowSaveTroubleNotice(trouble, argIsUnasked: true);
         }
     }
 

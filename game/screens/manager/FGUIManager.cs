@@ -63,6 +63,7 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
         LoadingIndicator.DoUpdate(argDeltaTime);
         MainSceneBG?.DoUpdate(argDeltaTime);
         TellOfSaveTrouble();
+        ShowWaitingNotice();
     }
 
     public override void DoReset()
@@ -78,6 +79,7 @@ public sealed partial class FGUIManager : CinderSingleStackUIManager<FGUIManager
 
         // A reset drops the callbacks of loads and advertisements, which would leave input blocked for good.
         LoadingIndicator.StopAllLoadingOperations();
+        ForgetNoticesOfARestart();
     }
 
     public override void ClearUI()

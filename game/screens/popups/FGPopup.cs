@@ -9,6 +9,9 @@ public sealed class FGPopup : CinderPopup
     private Action? _onGone;
     private bool _answersEscape;
 
+    /// <summary>Whether the player has closed it, by a button or by Escape, rather than its screen being cleared away under it.</summary>
+    public bool IsAnswered { get; private set; }
+
     public static FGPopup Build() => Make<FGPopup>().Compose();
 
     /// <summary>Words the popup, and leaves it with no button at all until some are offered.</summary>
@@ -88,7 +91,11 @@ public sealed class FGPopup : CinderPopup
         return this;
     }
 
-    private void Close() => FGUIManager.Instance.PopView(this);
+    private void Close()
+    {
+        IsAnswered = true;
+        FGUIManager.Instance.PopView(this);
+    }
 
     private FGPopup Compose()
     {

@@ -67,7 +67,7 @@ public sealed partial class FGSettingsUI
     {
         if (!argWasSuccess)
         {
-            ShowNotice(Strings.Error, Strings.SocialErrorDesc)?.Offer(Strings.Ok);
+            ShowNotice(Strings.Error, Strings.SocialErrorDesc);
         }
         else if (IsOnTop)
         {
@@ -117,13 +117,13 @@ public sealed partial class FGSettingsUI
         // There is no way past this notice but starting the game again, which asks for consent afresh.
         if (!argHasConsent)
         {
-            ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentRevokedMessage)?.Offer(Strings.RestartGame, FGGM.Instance.Restart);
+            ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentRevokedMessage, Strings.RestartGame, FGGM.Instance.Restart);
         }
     }
 
     private void OnPrivacyConsentFailedToOpen(string argReason)
     {
-        ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentOpenFailed)?.Offer(Strings.Ok);
+        ShowNotice(Strings.PrivacyConsent, Strings.PrivacyConsentOpenFailed);
         CinderLog.LogError(argReason);
         StopWaitingForConsentPage();
     }
@@ -134,6 +134,13 @@ public sealed partial class FGSettingsUI
         _privacyPolicyLoadOperationID = 0;
     }
 
-    // An answer from outside may come when the settings are long gone, in a conversation or behind the loading screen.
-    private FGPopup? ShowNotice(string argHeaderKey, string argBodyKey) => IsOnTop ? UI.CreateAndShowPopup()?.Say(argHeaderKey, argBodyKey) : null;
+    // An answer from outside may come under another screen, or behind the loading screen, and waits in line for its turn.
+    // One that comes when the settings are long gone answers nothing that is still there.
+    private void ShowNotice(string argHeaderKey, string argBodyKey, string? argButtonKey = null, Action? argOnChosen = null)
+    {
+        if (IsAlive)
+        {
+            UI.ShowNotice(new FGNotice(argHeaderKey, Texts[argBodyKey]) { ButtonKey = argButtonKey ?? Strings.Ok, OnChosen = argOnChosen });
+        }
+    }
 }

@@ -96,7 +96,7 @@ public sealed partial class FGSettingsUI : FGMenuView
     {
         if (!FGLocalizationManager.HasFontFor(argLanguage))
         {
-            ShowNotice(Strings.Error, Strings.NoJapaneseFont)?.Offer(Strings.Ok);
+            ShowNotice(Strings.Error, Strings.NoJapaneseFont);
         }
         else if (argLanguage != Texts.LoadedLanguage)
         {

@@ -21,10 +21,11 @@ public static class FGUtils
         CinderLocalizationManager.Instance![Strings.OpenEmail], "Quibbleworth Support", new FGCustomerServiceProvider().ToString(), SUPPORT_EMAIL_ADDRESS);
 
     /// <summary>Says in a popup where the message to the mailbox was saved, since no mail program would open it.</summary>
-    internal static void TellOfUnsentMail(string argRecipient, string? argFile) =>
-        FGUIManager.Instance.CreateAndShowPopup()?
-            .Say(Strings.OpenEmail, argFile is null ? Strings.MailNotSaved : Strings.MailSaved, argRecipient, Breakable(argFile))
-            .Offer(Strings.Ok);
+    internal static void TellOfUnsentMail(string argRecipient, string? argFile)
+    {
+        var body = CinderLocalizationManager.Instance![argFile is null ? Strings.MailNotSaved : Strings.MailSaved];
+        FGUIManager.Instance.ShowNotice(Strings.OpenEmail, CinderPlayerFormat.Format(body, argRecipient, Breakable(argFile)), null);
+    }
 
     public static void OpenCompanyPrivacyPolicyPage() => OpenPage(PRIVACY_POLICY_URL);
 
@@ -41,7 +42,7 @@ public static class FGUtils
 
     /// <summary>
     /// Says in a popup that a page could not be opened, with its address for the player to open it themselves, and calls
-    /// back once the popup has gone, or at once if it could not be shown.
+    /// back once the popup has gone.
     /// </summary>
     internal static void TellOfUnopenedPage(string argURL, Action? argOnRead = null)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quibbleworth.Tests;
 
@@ -53,6 +54,59 @@ public sealed class PoorMachineTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(game.Errors, line => line.Contains("can't make"));
+    }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a closed pipe")]
+    public void OutputThatCanNotBeWrittenNeverEndsTheGame(string argOutput)
+    {
+        // Each has something to say: the data folder is on the full disk too, or else it is a file.
+        using var disk = argOutput == "a full disk" ? new SmallDisk() : null;
+        disk?.Fill();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, disk?.Path ?? _saved["preferences.json"], start =>
+        {
+            // The reader of the pipe is gone before the game says a word.
+            var output = disk is null ? "> >(exec true)" : $">>'{disk["output.txt"]}'";
+            foreach (var argument in new[] { start.FileName, "bash", $"exec \"$@\" {output} 2>&1", "-c" })
+            {
+                start.ArgumentList.Insert(0, argument);
+            }
+
+            start.FileName = "bash";
+        });
+
+        var window = game.WaitForPicture();
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        Assert.False(game.Process.HasExited);
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("fr_CA.UTF-8", "Le jeu n'a pas pu sauvegarder")]
+    [InlineData("ja_JP.UTF-8", "The game could not save")]
+    public void ASaveThatFailsAtQuitIsToldInTheSystemsBoxInALanguageItCanShow(string argLocale, string argTold)
+    {
+        using var disk = new SmallDisk();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, disk.Path, start => start.Environment["LC_ALL"] = argLocale);
+        var window = game.WaitForPicture();
+        game.WaitUntil(() => File.Exists(Path.Combine(disk.Path, App.NAME, "reminders.json")));
+
+        disk.Fill();
+        window.Close();
+        var message = WaitForMessageBox(game, display);
+        using (var picture = message.Capture())
+        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
+        {
+            File.WriteAllBytes(Repository.Artifact($"screens/desktop/save-failed-at-quit-{argLocale[..2]}.png"), png.ToArray());
+        }
+
+        message.Close();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.StartsWith(argTold, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -86,15 +86,16 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("denied", SaveTrouble.NotAllowed)]
     [InlineData("full", SaveTrouble.DiskFull)]
     [InlineData("broken", SaveTrouble.WriteFailed)]
-    public void AWriteThatFailsSaysWhyUntilOneSucceeds(string argRefusal, SaveTrouble argTrouble)
+    public void AWriteThatFailsSaysWhyUntilASaveSucceeds(string argRefusal, SaveTrouble argTrouble)
     {
         var disk = new RefusingDisk();
         using var host = new HeadlessHost(_folder.Path, argFiles: disk);
         host.Log.Expect("Could not");
+        disk.IsFull = argRefusal == "full";
         disk.Refusal = argRefusal switch
         {
             "denied" => new UnauthorizedAccessException("Access to the path is denied."),
-            "full" => new IOException("No space left on device", 28),
+            "full" => null,
             _ => new IOException("Input/output error", 5),
         };
 
@@ -104,11 +105,60 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.Commit());
         Assert.Equal(argTrouble, Preferences.Trouble);
 
-        disk.Refusal = null;
+        // A test of writing is no save: the trouble that the commit met is still the player's to hear of.
+        (disk.Refusal, disk.IsFull) = (null, false);
         Assert.True(Preferences.TestWriting());
-        Assert.Equal(SaveTrouble.None, Preferences.Trouble);
+        Assert.Equal(argTrouble, Preferences.Trouble);
         Assert.True(Preferences.Commit());
+        Assert.Equal(SaveTrouble.None, Preferences.Trouble);
         Assert.Equal(["preferences.json", "preferences.previous.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData("does not parse")]
+    [InlineData("can't be read")]
+    public void ADamagedSaveThatCouldNotBeSetAsideAtLaunchIsSetAsideByTheNextSave(string argDamage)
+    {
+        Save("good");
+        Save("lost");
+        const string DAMAGED = "{\"case\": \"ne";
+        File.WriteAllText(_folder["preferences.json"], DAMAGED);
+        var disk = new RefusingDisk { Refusal = new UnauthorizedAccessException("Access to the path is denied.") };
+        disk.Unreadable = argDamage == "can't be read" ? _folder["preferences.json"] : null;
+
+        using (var host = new HeadlessHost(_folder.Path, argFiles: disk))
+        {
+            host.Log.Expect("unreadable");
+            host.Log.Expect("Could not set a damaged save aside");
+            Assert.Equal("good", Preferences.GetString("case"));
+
+            (disk.Refusal, disk.Unreadable) = (null, null);
+            Preferences.SetString("case", "new");
+            Assert.True(Preferences.Commit());
+            Assert.Equal(SaveTrouble.None, Preferences.Trouble);
+        }
+
+        Assert.Equal("new", Load());
+        Assert.Equal(DAMAGED, File.ReadAllText(_folder["preferences.damaged-1.json"]));
+    }
+
+    [Fact]
+    public void ASaveReplacedFromOutsideWhileTheGameWritesItsOwnIsKept()
+    {
+        Save("old");
+        var save = _folder["preferences.json"];
+        var disk = new MeddlingDisk(() => File.WriteAllText(save, """{"case": "theirs"}"""));
+        using (var host = new HeadlessHost(_folder.Path, argFiles: disk))
+        {
+            host.Log.Expect("saved by another copy");
+            Preferences.SetString("case", "mine");
+            disk.IsMeddling = true;
+            Assert.False(Preferences.Commit());
+            Assert.Equal(SaveTrouble.ChangedOutside, Preferences.Trouble);
+        }
+
+        Assert.Equal("theirs", Load());
+        Assert.False(File.Exists(_folder["preferences.new.json"]));
     }
 
     [Theory]
@@ -169,6 +219,33 @@ public sealed class PreferencesTests : IDisposable
     {
         using var host = new HeadlessHost(_folder.Path);
         return Preferences.GetString("case");
+    }
+
+    /// <summary>The real disk, on which something from outside acts each time a file has been written, while it meddles.</summary>
+    private sealed class MeddlingDisk(Action argMeddle) : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new();
+
+        public bool IsMeddling { get; set; }
+
+        public bool Exists(string argPath) => _disk.Exists(argPath);
+
+        public byte[] Read(string argPath) => _disk.Read(argPath);
+
+        public long FreeBytes(string argFolder) => _disk.FreeBytes(argFolder);
+
+        public void WriteThrough(string argPath, byte[] argContents)
+        {
+            _disk.WriteThrough(argPath, argContents);
+            if (IsMeddling)
+            {
+                argMeddle();
+            }
+        }
+
+        public void Delete(string argPath) => _disk.Delete(argPath);
+
+        public void Rename(string argFrom, string argTo) => _disk.Rename(argFrom, argTo);
     }
 
     /// <summary>A disk that manages so many changes and then fails, leaving half of a file that it was writing.</summary>

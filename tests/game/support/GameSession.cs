@@ -6,15 +6,18 @@ namespace Foxglove.Tests;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    private readonly TemporaryFolder _dataFolder = new();
+    private readonly TemporaryFolder? _ownFolder;
+    private readonly string _dataFolder;
     private readonly int _seed;
     private readonly IFileSystem? _disk;
 
     /// <summary>Launches the game and runs its first frame, after which the saved records are loaded.</summary>
     /// <param name="argDisk">The disk of this launch and of every restart, or the real one.</param>
-    public GameSession(Action<HeadlessHost>? argPrepare = null, int argSeed = 1, IFileSystem? argDisk = null)
+    /// <param name="argDataFolder">A data folder that the test looks after, or else a temporary one.</param>
+    public GameSession(Action<HeadlessHost>? argPrepare = null, int argSeed = 1, IFileSystem? argDisk = null, string? argDataFolder = null)
     {
         (_seed, _disk) = (argSeed, argDisk);
+        _dataFolder = argDataFolder ?? (_ownFolder = new TemporaryFolder()).Path;
         Launch(argPrepare);
     }
 
@@ -67,7 +70,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        using (_dataFolder)
+        using (_ownFolder)
         {
             Host.Dispose();
         }
@@ -75,7 +78,7 @@ public sealed class GameSession : IDisposable
 
     private void Launch(Action<HeadlessHost>? argPrepare)
     {
-        Host = new HeadlessHost(_dataFolder.Path, _seed, _disk);
+        Host = new HeadlessHost(_dataFolder, _seed, _disk);
         Player = new Player(Host);
 
         // Offline, so that no request for a rating interrupts a test that plays for days.

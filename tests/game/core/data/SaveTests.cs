@@ -73,8 +73,18 @@ public sealed class SaveTests
             Preferences.SetString(argKey, argText);
             host.Log.Expect($"{argKey} is unreadable");
         });
+
+        // The player hears of a part taken from the save before, unless it is one that only the game knows of.
+        game.Host.RunUntil(() => game.State is FGMainMenuState || game.UI.IsViewOfTypePushed<FGPopup>());
+        var isTold = game.UI.IsViewOfTypePushed<FGPopup>();
+        if (isTold)
+        {
+            game.Player.Wait(1).Back();
+        }
+
         game.ReachMainMenu().Restart();
 
+        Assert.Equal(argKey != APP_RATER_DATA, isTold);
         Assert.Equal(expected, Stored());
         Assert.Equal(argText, Preferences.GetString(FGRecordStore.BackupKeyOf(argKey)));
     }

@@ -12,13 +12,22 @@ public sealed class DamageNoticeTests
         Strings.SavePartPerks, Strings.SavePartQuickPlay, Strings.SavePartSettings,
     ];
 
-    public static TheoryData<string, string> Cases => new()
+    public static TheoryData<string, string> Cases
     {
-        { "en", "whole" }, { "en", "part" }, { "en", "latest" },
-        { "es", "whole" }, { "es", "part" }, { "es", "latest" },
-        { "fr", "whole" }, { "fr", "part" }, { "fr", "latest" },
-        { "ja", "whole" }, { "ja", "part" }, { "ja", "latest" },
-    };
+        get
+        {
+            TheoryData<string, string> cases = [];
+            foreach (var culture in new[] { "en", "es", "fr", "ja" })
+            {
+                foreach (var damage in new[] { "whole", "part", "latest", "missing", "older" })
+                {
+                    cases.Add(culture, damage);
+                }
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -30,17 +39,30 @@ public sealed class DamageNoticeTests
         FGGM.Instance.SaveData();
         progress.SetScenarioRank(101, FGResultRank.A);
         FGGM.Instance.SaveData();
-        if (argDamage == "latest")
+        switch (argDamage)
         {
-            Damage("preferences.json", argIsWholeFile: true);
-        }
-        else
-        {
-            Damage("preferences.json", argDamage == "whole");
-            Damage("preferences.previous.json", argDamage == "whole");
+            case "latest":
+                Damage("preferences.json", argIsWholeFile: true);
+                break;
+            case "missing":
+                File.Delete(Path.Combine(App.DataFolder, "preferences.json"));
+                break;
+            case "older":
+                Damage("preferences.json", argIsWholeFile: false);
+                break;
+            default:
+                Damage("preferences.json", argDamage == "whole");
+                Damage("preferences.previous.json", argDamage == "whole");
+                break;
         }
 
-        game.Restart(host => host.Log.Expect("is unreadable"));
+        game.Restart(host =>
+        {
+            if (argDamage != "missing")
+            {
+                host.Log.Expect("is unreadable");
+            }
+        });
         game.Player.Open<FGPopup>();
         game.Player.Photograph($"{argCulture}/save-damaged-{argDamage}");
         var texts = CinderLocalizationManager.Instance!;
@@ -49,13 +71,15 @@ public sealed class DamageNoticeTests
         {
             "whole" => [.. EVERY_PART.Select(Read), "preferences.damaged-1.json", "preferences.damaged-2.json"],
             "part" => [Read(Strings.SavePartStory), "_BACKUP"],
-            _ => [Read(Strings.SaveRolledBackBody)[..16], "preferences.damaged-1.json"],
+            "latest" => [Read(Strings.SaveRolledBackBody)[..16], "preferences.damaged-1.json"],
+            "missing" => [Read(Strings.SaveLatestMissingBody)[..16]],
+            _ => [Read(Strings.SavePartsOlderBody)[..16], Read(Strings.SavePartStory), "_BACKUP"],
         };
         Assert.All(told, word => Assert.Contains(game.Player.Texts, text => text.Contains(word, StringComparison.Ordinal)));
         game.Player.Tap(texts[Strings.Ok]);
 
         game.ReachMainMenu();
-        Assert.Equal(argDamage == "latest" ? FGResultRank.B : FGResultRank.None, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
+        Assert.Equal(argDamage is "whole" or "part" ? FGResultRank.None : FGResultRank.B, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
         game.Restart().ReachMainMenu();
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }

@@ -80,5 +80,114 @@ public sealed class SaveTroubleNoticeTests
         game.Player.WaitFor(CinderLocalizationManager.Instance![Strings.SaveChangedTitle]);
     }
 
+    [Theory]
+    [InlineData("at launch")]
+    [InlineData("at a restart")]
+    public void AFullDiskIsTold(string argWhen)
+    {
+        using var disk = new SmallDisk();
+        if (argWhen == "at launch")
+        {
+            disk.Fill();
+        }
+
+        using var game = new GameSession(argDataFolder: disk.Path);
+        game.Host.Log.Expect("No space left on device");
+        if (argWhen == "at a restart")
+        {
+            game.ReachMainMenu();
+            disk.Fill();
+            game.Data.PlayerSettings.IsMusicEnabled = false;
+            game.Player.Press(Key.R);
+        }
+
+        var texts = CinderLocalizationManager.Instance!;
+        var told = texts[Strings.SaveDiskFullBody][..20];
+        game.Player.WaitUntil(() => game.Player.Texts.Any(text => text.StartsWith(told, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ASaveThatFailsAsALockOpensIsToldOnTheResultsAndStaysUntilAnswered()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk).ReachMainMenu();
+        game.StartPuzzle(FGCodeBreakerScene.Create(3, 3));
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        game.Host.Log.Expect("Could not");
+        List<string> comeTooSoon = [];
+        EachFrame(() =>
+        {
+            if (game.UI.IsViewOfTypePushed<FGPopup>() && !game.UI.IsViewOfTypePushed<FGResultsScreen>())
+            {
+                comeTooSoon.Add(game.State?.GetType().Name ?? "no state");
+            }
+        });
+
+        game.Player.SolvePuzzle();
+        var title = CinderLocalizationManager.Instance![Strings.SaveFailedTitle];
+        game.Player.WaitFor(title).Wait(10);
+        Assert.Contains(title, game.Player.Texts);
+        Assert.Empty(comeTooSoon);
+
+        game.Player.Back().Wait(1).Tap("Continue");
+        game.Host.RunUntil(() => game.State is not FGGameEndState);
+        game.Player.Wait(3);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    [Fact]
+    public void TheNoticeWaitsForThePopupOnTopToBeAnswered()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk).ReachMainMenu();
+        game.Player.Tap("Statistics").Tap("Reset Statistics").Open<FGPopup>();
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        game.Host.Log.Expect("Could not");
+        FGGM.Instance.SaveData();
+
+        var title = CinderLocalizationManager.Instance![Strings.SaveFailedTitle];
+        game.Player.Wait(2);
+        Assert.DoesNotContain(title, game.Player.Texts);
+        game.Player.Back().WaitFor(title);
+    }
+
+    [Fact]
+    public void ANoticeThatARestartSweepsAwayUnansweredComesBack()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk).ReachMainMenu();
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        game.Host.Log.Expect("Could not");
+        FGGM.Instance.SaveData();
+        var title = CinderLocalizationManager.Instance![Strings.SaveFailedTitle];
+        game.Player.WaitFor(title).Press(Key.R);
+
+        game.Host.RunUntil(() => game.State is FGBootState);
+        game.ReachMainMenu().Player.WaitFor(title).Wait(1).Back().Wait(1);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    [Fact]
+    public void ANoticeThatComesWhileAnotherIsOnItsWayWaitsItsTurn()
+    {
+        using var game = GameSession.AtMainMenu();
+        game.Host.Links.CanOpen = false;
+        FGUtils.OpenPage(FGUtils.WEBSITE_URL);
+        game.Host.Step(2);
+        UnsentMailNotices.Tell!(FGUtils.SUPPORT_EMAIL_ADDRESS, null);
+
+        var texts = CinderLocalizationManager.Instance!;
+        game.Player.WaitFor(texts[Strings.PageNotOpenedTitle]).Wait(1).Back();
+        game.Player.WaitFor(texts[Strings.OpenEmail]).Wait(1).Back().Wait(1);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    // A posted action runs at the start of the next frame, so one that posts itself again runs at every frame.
+    private static void EachFrame(Action argAction) => Engine.Post(() =>
+    {
+        argAction();
+        EachFrame(argAction);
+    });
+
     private static void Prepare(HeadlessHost argHost, string argCulture) => argHost.Device = argHost.Device with { Culture = argCulture };
 }

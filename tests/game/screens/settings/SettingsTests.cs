@@ -60,6 +60,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ASignInThatFailsUnderAnotherScreenIsToldOverIt()
+    {
+        using var game = GameSession.AtMainMenu(host => host.Services.GameServices.AcceptsSignIn = false);
+        var services = game.Host.Services.GameServices;
+        services.KeepsSignInWaiting = true;
+        game.Player.Tap("Settings").Tap("SETTINGS_GOOGLE_PLAY_GAMES").Tap("How to Play").Open<FGHowToPlayPopup>();
+
+        services.AnswerSignIn();
+        game.Player.WaitFor("Oh dear").Wait(1).Tap("OK").Wait(1);
+        Assert.True(game.UI.IsViewOfTypePushed<FGHowToPlayPopup>());
+    }
+
+    [Fact]
     public void ConsentCanBeLookedAtAndWithdrawn()
     {
         using var game = new GameSession(host => host.Device = new() { Region = "FR" });
