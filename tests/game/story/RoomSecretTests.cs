@@ -36,7 +36,8 @@ public sealed class RoomSecretTests
     /// <summary>
     /// Wins each puzzle that lets out a room's secret in the story, as a player would, with everything before it won already.
     /// The scenario's own conversations and lock keep the secret, the conversations after it let it out, and from then on
-    /// every other screen shows it, while a scene from before it that is played again still keeps it.
+    /// every other screen shows it, as does a later scene in the room, while a scene from before it that is played again,
+    /// conversation and lock, still keeps it.
     /// </summary>
     [Fact]
     public void WinningThePuzzleThatLetsOutASecretShowsItFromThenOn()
@@ -61,9 +62,18 @@ public sealed class RoomSecretTests
 
             game.Restart(Prepare).ReachMainMenu().KnowingTheRules();
             Assert.Equal(AFTER, DrawingInPuzzle(game, QuickPlayIn(room), $"{NameOf(room)}-after"));
+            if (game.Story.Skip(index + 1).FirstOrDefault(position => position.Scenario.Puzzle.Location == room) is { } later)
+            {
+                game.Data.LoadStoryModeScenario(later);
+                Assert.Equal(AFTER, DrawingInConversation(game.WaitFor<FGPrePuzzleStoryDialogState>(), room));
+                game.Restart(Prepare).ReachMainMenu().KnowingTheRules();
+            }
+
             var earlier = game.Story.First(position => position.Scenario.Puzzle.Location == room);
             game.Data.LoadStoryModeScenario(earlier);
             Assert.Equal(BEFORE, DrawingInConversation(game.WaitFor<FGPrePuzzleStoryDialogState>(), room));
+            game.SkipConversation().WaitFor<FGGameState>();
+            Assert.Equal(BEFORE, DrawingOn(game.Player.Open<FGCodeBreakerGameUI>(), room));
             game.Restart(Prepare).ReachMainMenu().KnowingTheRules();
         }
 
