@@ -22,8 +22,11 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws as much of a stretched sprite as lies inside a window.</summary>
-    public void DrawSpritePart(Sprite argSprite, Rect argRect, Rect argWindow)
+    /// <summary>
+    /// Draws as much of a stretched sprite as lies inside a window, from the copy of its picture that suits its size
+    /// times <paramref name="argDetail"/>.
+    /// </summary>
+    public void DrawSpritePart(Sprite argSprite, Rect argRect, Rect argWindow, float argDetail = 1)
     {
         if (argSprite.Drawable is not { } sprite || argRect.Width <= 0 || argRect.Height <= 0)
         {
@@ -33,13 +36,13 @@ public sealed partial class Painter
         var (border, size, color) = (sprite.Border, sprite.Size, ToSkia(Tint));
         if (border == default)
         {
-            AddWindowedQuad(argRect, Use(sprite, PixelScale * Magnification(argRect, size)), argWindow, color);
+            AddWindowedQuad(argRect, Use(sprite, PixelScale * Magnification(argRect, size) * argDetail), argWindow, color);
             return;
         }
 
         // Borders that do not fit shrink on both axes alike, so that round corners stay round.
         var fit = MathF.Min(1, MathF.Min(argRect.Width / border.Horizontal, argRect.Height / border.Vertical));
-        var uv = Use(sprite, PixelScale * fit);
+        var uv = Use(sprite, PixelScale * fit * argDetail);
         var texel = new Vector2(uv.Width, uv.Height) / size;
         ReadOnlySpan<float> xs = [argRect.XMin, argRect.XMin + border.Left * fit, argRect.XMax - border.Right * fit, argRect.XMax];
         ReadOnlySpan<float> ys = [argRect.YMin, argRect.YMin + border.Bottom * fit, argRect.YMax - border.Top * fit, argRect.YMax];
@@ -56,14 +59,14 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws the part of a sprite that a clock's hand sweeps from twelve in so much of a turn.</summary>
-    public void DrawSpriteSector(Sprite argSprite, Rect argRect, float argTurns)
+    public void DrawSpriteSector(Sprite argSprite, Rect argRect, float argTurns, float argDetail = 1)
     {
         if (argSprite.Drawable is not { } sprite)
         {
             return;
         }
 
-        var uv = Use(sprite, PixelScale * Magnification(argRect, sprite.Size));
+        var uv = Use(sprite, PixelScale * Magnification(argRect, sprite.Size) * argDetail);
         var color = ToSkia(Tint);
 
         // An eighth of a turn never rounds a corner, so a triangle covers it exactly.

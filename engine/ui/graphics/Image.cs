@@ -28,6 +28,12 @@ public class Image : Graphic
 
     public float FillAmount { get; set => Change(ref field, Scalar.Clamp01(value)); } = 1;
 
+    /// <summary>
+    /// Draws from the copy of the picture that suits it at its full scale, however far its own scale shrinks it. One that
+    /// grows from nothing or shrinks away would otherwise pass every smaller copy, and each is read for a frame or two.
+    /// </summary>
+    public bool KeepsFullScaleCopy { get; set; }
+
     // A sliced sprite is made to be stretched, and asks only for room for its borders.
     public override float PreferredWidth => Sprite is null ? -1 : Sprite.Border.Horizontal > 0 ? Sprite.Border.Horizontal : Sprite.Size.X;
 
@@ -51,15 +57,23 @@ public class Image : Graphic
         }
 
         var rect = PreserveAspect ? Fitted(Transform.Rect, sprite.Size) : Transform.Rect;
+        var detail = KeepsFullScaleCopy ? 1 / ShrinkingScale() : 1;
         if (Fill == ImageFill.Clockwise && FillAmount < 1)
         {
-            argPainter.DrawSpriteSector(sprite, rect, FillAmount);
+            argPainter.DrawSpriteSector(sprite, rect, FillAmount, detail);
         }
         else
         {
             var shown = Fill == ImageFill.BottomToTop ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-            argPainter.DrawSpritePart(sprite, rect, new Rect(rect.X, rect.Y, rect.Width * shown.X, rect.Height * shown.Y));
+            argPainter.DrawSpritePart(sprite, rect, new Rect(rect.X, rect.Y, rect.Width * shown.X, rect.Height * shown.Y), detail);
         }
+    }
+
+    // Nothing of no size is drawn, so the scale is never 0 here.
+    private float ShrinkingScale()
+    {
+        var scale = Transform.LocalScale;
+        return MathF.Min(1, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
     }
 
     private static Rect Fitted(Rect argRoom, Vector2 argSize)

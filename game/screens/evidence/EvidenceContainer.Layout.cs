@@ -40,7 +40,9 @@ public sealed partial class EvidenceContainer
         _evidenceImage.Sized(argToolSize);
     }
 
-    private CinderLateBindedImage ToolPicture() => _evidenceImage = Theme.ChangingPicture(Art.Common.EvidenceTool0).Named("Tool").Untouchable().Hidden();
+    // A tool grows from nothing into its slot and shrinks away out of it.
+    private CinderLateBindedImage ToolPicture() => _evidenceImage =
+        Theme.ChangingPicture(Art.Common.EvidenceTool0).Named("Tool").Untouchable().Hidden().Set(tool => tool.UIImage.KeepsFullScaleCopy = true);
 
     private CinderButton Touchable(StateColors argColors) => _containerButton =
         Make<CinderEmptyGraphic>(ToolPicture()).Ensure<CinderButton>()

@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Foxglove.Tests;
 
 /// <summary>What the puzzle screen shows of the guesses, the ranks and the limits.</summary>
 public sealed class PuzzleScreenTests : IDisposable
 {
+    private const int WINDOW_WIDTH = 540;
+    private const int WINDOW_HEIGHT = 960;
+
     private readonly GameSession _game = GameSession.AtMainMenu(host => host.FrameSeconds = 1 / 20f);
 
     private Player Player => _game.Player;
@@ -25,6 +30,40 @@ public sealed class PuzzleScreenTests : IDisposable
         // The new tool arrives while the old one is still shrinking away.
         Player.Tap(table.Slots[2]).Tap(table.Tools[0]).Wait(0.5f);
         Assert.Equal([5, null, 0, 2], table.ToolsIn(table.Slots));
+    }
+
+    [Fact]
+    public void ARearrangedGuessGrowsBackIntoItsRowWithoutAllocatingAFrame()
+    {
+        var table = _game.Equip(FGPerks.ShuffleTruffles).SitDownTo(FGCodeBreakerScene.Create(4, 6)).Pick(0, 1, 2, 3);
+        using var window = new SKNoDrawCanvas(WINDOW_WIDTH, WINDOW_HEIGHT);
+        Player.Tap("SUBMIT_SEQUENCE");
+
+        // The first frame brings every picture of the screen and the card that tells of the truffle, and the answer is
+        // stamped a second later, once the last tool is in. In between, the tools grow in one by one.
+        DrawFrame();
+        var (allocating, smallest) = (new List<(int Frame, long Bytes)>(), 1f);
+        for (var frame = 1; frame < 115; frame++)
+        {
+            smallest = table.Screen.Shown<Image>().Where(image => image.SceneObject.Name == "Tool")
+                .Select(image => image.Transform.LocalScale.X).Where(scale => scale > 0).Append(smallest).Min();
+            if (DrawFrame() is > 0 and var bytes)
+            {
+                allocating.Add((frame, bytes));
+            }
+        }
+
+        Assert.InRange(smallest, 0, 0.1f);
+        Assert.Empty(allocating);
+
+        long DrawFrame()
+        {
+            _game.Host.Tick(1 / 120f);
+            Layout.Settle();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Renderer.Draw(window, WINDOW_WIDTH, WINDOW_HEIGHT);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]
