@@ -62,6 +62,10 @@ internal sealed class LaunchTimes
     private void TimeGame(PublishedProgram argGame, string argDataHome, uint[] argSplash)
     {
         ScreenWatch.WaitUntil(() => _watch.IsBlank);
+
+        // The last launch left the pointer resting where Play appears, and a button that appears under a resting
+        // pointer rightly ignores a click that comes at once. A player reaches for it from elsewhere.
+        _display.Do("mousemove", "0", "0");
         var clock = Stopwatch.StartNew();
         using var game = argGame.Start(_display, argDataHome);
         Note(FirstFrame, clock, () => !_watch.IsBlank);
