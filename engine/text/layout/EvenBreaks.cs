@@ -30,9 +30,12 @@ internal static class EvenBreaks
     public static List<int> Choose(ShapedText argText, int argStart, int argEnd, float argMaxWidth, out bool argCutsAWord)
     {
         var places = Places(argText, argStart, argEnd);
-        var fewest = FewestRows(argText, places, argMaxWidth);
+        // Rows that may end anywhere can be fewer than rows that keep every phrase whole, and a row more than the
+        // fewest of those may still cost less than a cut inside a phrase, as in ぶつかっ|た.
+        var fewest = FewestRows(argText, places, argMaxWidth, float.PositiveInfinity);
+        var fewestWhole = FewestRows(argText, places, argMaxWidth, INSIDE_A_PHRASE);
         var best = (Cost: float.PositiveInfinity, Ends: new List<int>());
-        for (var rows = fewest; rows <= fewest + 1; rows++)
+        for (var rows = fewest; rows <= Math.Max(fewest, fewestWhole) + 1; rows++)
         {
             if (Arrange(argText, places, rows, argMaxWidth) is { } arranged && arranged.Cost + (AN_EXTRA_ROW * rows) < best.Cost)
             {
@@ -71,7 +74,8 @@ internal static class EvenBreaks
             _ => BreakRules.IsSpace(argText.Plain[argIndex - 1]) ? BETWEEN_PHRASES : INSIDE_A_PHRASE,
         };
 
-    private static int FewestRows(ShapedText argText, List<(int Index, float Cost)> argPlaces, float argMaxWidth)
+    /// <summary>The fewest rows that the paragraph fits in, beginning none where it costs the worst or more unless no other row fits.</summary>
+    private static int FewestRows(ShapedText argText, List<(int Index, float Cost)> argPlaces, float argMaxWidth, float argWorst)
     {
         var rows = new int[argPlaces.Count];
         for (var end = 1; end < argPlaces.Count; end++)
@@ -79,7 +83,7 @@ internal static class EvenBreaks
             rows[end] = rows[end - 1] + 1;
             for (var start = end - 2; start >= 0 && RowWidth(argText, argPlaces[start].Index, argPlaces[end].Index) <= argMaxWidth; start--)
             {
-                rows[end] = Math.Min(rows[end], rows[start] + 1);
+                rows[end] = argPlaces[start].Cost < argWorst ? Math.Min(rows[end], rows[start] + 1) : rows[end];
             }
         }
 

@@ -6,6 +6,7 @@ public sealed class JapaneseBreaksTests
     /// <summary>Also draws each bubble into artifacts/screens/ja/lines, for a person to look at.</summary>
     [Theory]
     [InlineData("101_BEFORE_09_YUU", "琥珀色の菱印は、位置がちがう|道具の数。どれのことかは、|ぜったい言わないけど。")]
+    [InlineData("105_BEFORE_05_YUU", "広間の大時計が七時を打ったすぐあと。|それから十三回鳴って、|だれかがぶつかったみたいに|「びよよん」って。")]
     [InlineData("201_AFTER_01_ZAD", "妙ですね。内側の掛け金が|下りていた。この部屋は|中から閉められています。")]
     [InlineData("202_BEFORE_01_MAY", "机をあさるなら、|元どおりにしておくれよ。|奥様はやかましいんだから。")]
     [InlineData("205_AFTER_01_ZAD", "一階、二階、屋根裏。|図面では、この本棚の裏は|厚さ四フィートのただの壁です。")]
