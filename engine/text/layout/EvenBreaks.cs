@@ -65,7 +65,7 @@ internal static class EvenBreaks
     }
 
     private static float CostOfBreakingBefore(ShapedText argText, int argIndex) =>
-        !BreakRules.CanBreakBefore(argText.Plain, argIndex) ? INSIDE_A_WORD : argText.Styled.BreakBefore(argIndex) switch
+        !BreakRules.CanBreakBefore(argText.Plain, argIndex) ? INSIDE_A_WORD : MarkBefore(argText, argIndex) switch
         {
             BreakWeight.SentenceEnd => 0,
             BreakWeight.Comma => AFTER_A_COMMA,
@@ -73,6 +73,21 @@ internal static class EvenBreaks
             BreakWeight.WeakPhrase => BETWEEN_CLOSE_PHRASES,
             _ => BreakRules.IsSpace(argText.Plain[argIndex - 1]) ? BETWEEN_PHRASES : INSIDE_A_PHRASE,
         };
+
+    /// <summary>
+    /// The best mark before a character or before the spaces that lead to it, which a row drops at its end, as in ！　:
+    /// a sentence's end before them is one before the character.
+    /// </summary>
+    private static BreakWeight? MarkBefore(ShapedText argText, int argIndex)
+    {
+        var best = argText.Styled.BreakBefore(argIndex);
+        for (var i = argIndex - 1; i > 0 && BreakRules.IsSpace(argText.Plain[i]); i--)
+        {
+            best = argText.Styled.BreakBefore(i) is { } weight && (best is null || weight > best) ? weight : best;
+        }
+
+        return best;
+    }
 
     /// <summary>The fewest rows that the paragraph fits in, beginning none where it costs the worst or more unless no other row fits.</summary>
     private static int FewestRows(ShapedText argText, List<(int Index, float Cost)> argPlaces, float argMaxWidth, float argWorst)
@@ -151,7 +166,7 @@ internal static class EvenBreaks
         var text = argText.Plain;
         var atAnEnd = argRows > 1 && (argStart == argFirst || argEnd == argLast);
         var stranded = atAnEnd && Letters(text, argStart, argEnd) <= FRAGMENT;
-        var scrap = argStart != argFirst && argText.Styled.BreakBefore(argStart) != BreakWeight.SentenceEnd &&
+        var scrap = argStart != argFirst && MarkBefore(argText, argStart) != BreakWeight.SentenceEnd &&
             text.AsSpan(argStart, argEnd - argStart).IndexOfAny("。！？") is var stop and >= 0 && Letters(text, argStart, argStart + stop) <= SCRAP;
         return stranded || scrap ? A_STRANDED_ROW : 0;
     }

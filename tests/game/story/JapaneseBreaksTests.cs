@@ -15,6 +15,7 @@ public sealed class JapaneseBreaksTests
     [InlineData("203_BEFORE_04B_ZAD", "玄関の扉は、今朝も|「一回」のままでしたよ、|ギルさん。その一回は私です。")]
     [InlineData("305_AFTER_04_ZAD", "あるいは、たいそう|几帳面な人が食べた、|というだけかもしれません。")]
     [InlineData("403_AFTER_05_ZAD", "おそらく、証書箱に|入っていないたぐいの書類です。")]
+    [InlineData("603_BEFORE_03_GIL", "だれかニシンって言ったかい？|食べものを期待して|通りかかったんだけど。")]
     [InlineData("303_BEFORE_04_ZAD", "昨日より、ベルトが|穴ふたつぶん締まっていますが。")]
     public void ABubbleBreaksWhereATypesetterWould(string argKey, string argRows)
     {
