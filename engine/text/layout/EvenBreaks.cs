@@ -30,9 +30,12 @@ internal static class EvenBreaks
     public static List<int> Choose(ShapedText argText, int argStart, int argEnd, float argMaxWidth, out bool argCutsAWord)
     {
         var places = Places(argText, argStart, argEnd);
-        var fewest = FewestRows(argText, places, argMaxWidth);
+        // Rows that may end anywhere can be fewer than rows that keep every phrase whole, and a row more than the
+        // fewest of those may still cost less than a cut inside a phrase, as in ぶつかっ|た.
+        var fewest = FewestRows(argText, places, argMaxWidth, float.PositiveInfinity);
+        var fewestWhole = FewestRows(argText, places, argMaxWidth, INSIDE_A_PHRASE);
         var best = (Cost: float.PositiveInfinity, Ends: new List<int>());
-        for (var rows = fewest; rows <= fewest + 1; rows++)
+        for (var rows = fewest; rows <= Math.Max(fewest, fewestWhole) + 1; rows++)
         {
             if (Arrange(argText, places, rows, argMaxWidth) is { } arranged && arranged.Cost + (AN_EXTRA_ROW * rows) < best.Cost)
             {
@@ -62,7 +65,7 @@ internal static class EvenBreaks
     }
 
     private static float CostOfBreakingBefore(ShapedText argText, int argIndex) =>
-        !BreakRules.CanBreakBefore(argText.Plain, argIndex) ? INSIDE_A_WORD : argText.Styled.BreakBefore(argIndex) switch
+        !BreakRules.CanBreakBefore(argText.Plain, argIndex) ? INSIDE_A_WORD : MarkBefore(argText, argIndex) switch
         {
             BreakWeight.SentenceEnd => 0,
             BreakWeight.Comma => AFTER_A_COMMA,
@@ -71,7 +74,23 @@ internal static class EvenBreaks
             _ => BreakRules.IsSpace(argText.Plain[argIndex - 1]) ? BETWEEN_PHRASES : INSIDE_A_PHRASE,
         };
 
-    private static int FewestRows(ShapedText argText, List<(int Index, float Cost)> argPlaces, float argMaxWidth)
+    /// <summary>
+    /// The best mark before a character or before the spaces that lead to it, which a row drops at its end, as in ！　:
+    /// a sentence's end before them is one before the character.
+    /// </summary>
+    private static BreakWeight? MarkBefore(ShapedText argText, int argIndex)
+    {
+        var best = argText.Styled.BreakBefore(argIndex);
+        for (var i = argIndex - 1; i > 0 && BreakRules.IsSpace(argText.Plain[i]); i--)
+        {
+            best = argText.Styled.BreakBefore(i) is { } weight && (best is null || weight > best) ? weight : best;
+        }
+
+        return best;
+    }
+
+    /// <summary>The fewest rows that the paragraph fits in, beginning none where it costs the worst or more unless no other row fits.</summary>
+    private static int FewestRows(ShapedText argText, List<(int Index, float Cost)> argPlaces, float argMaxWidth, float argWorst)
     {
         var rows = new int[argPlaces.Count];
         for (var end = 1; end < argPlaces.Count; end++)
@@ -79,7 +98,7 @@ internal static class EvenBreaks
             rows[end] = rows[end - 1] + 1;
             for (var start = end - 2; start >= 0 && RowWidth(argText, argPlaces[start].Index, argPlaces[end].Index) <= argMaxWidth; start--)
             {
-                rows[end] = Math.Min(rows[end], rows[start] + 1);
+                rows[end] = argPlaces[start].Cost < argWorst ? Math.Min(rows[end], rows[start] + 1) : rows[end];
             }
         }
 
@@ -147,7 +166,7 @@ internal static class EvenBreaks
         var text = argText.Plain;
         var atAnEnd = argRows > 1 && (argStart == argFirst || argEnd == argLast);
         var stranded = atAnEnd && Letters(text, argStart, argEnd) <= FRAGMENT;
-        var scrap = argStart != argFirst && argText.Styled.BreakBefore(argStart) != BreakWeight.SentenceEnd &&
+        var scrap = argStart != argFirst && MarkBefore(argText, argStart) != BreakWeight.SentenceEnd &&
             text.AsSpan(argStart, argEnd - argStart).IndexOfAny("。！？") is var stop and >= 0 && Letters(text, argStart, argStart + stop) <= SCRAP;
         return stranded || scrap ? A_STRANDED_ROW : 0;
     }

@@ -12,6 +12,8 @@ public sealed class PhraseMarksTests
     [InlineData("置いて|おきます。")]
     [InlineData("図面では、この|本棚の裏は壁です。")]
     [InlineData("それは例の|件です。")]
+    [InlineData("あれが開いたら、こんな|ズボンをはくかい？")]
+    [InlineData("どんな|絵か教えてください。")]
     [InlineData("暗闇・|時間制限・手数制限の錠前")]
     [InlineData("小枝一|本ずつ。")]
     [InlineData("「いいえ」|だって言ったの。")]

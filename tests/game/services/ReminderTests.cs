@@ -5,11 +5,15 @@ public sealed class ReminderTests
 {
     private const int CHALLENGE_REMINDER = 100;
 
-    [Fact]
-    public void TheMenuSchedulesThreeEveningRemindersWhateverTheClocksDoInBetween()
+    /// <summary>A Japanese reminder is read by the system, and so comes without the marks of where its lines break.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void TheMenuSchedulesThreeEveningRemindersWhateverTheClocksDoInBetween(string argCulture)
     {
         using var game = GameSession.AtMainMenu(host =>
         {
+            host.Device = host.Device with { Culture = argCulture };
             host.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York");
             host.Time.LocalNow = new DateTime(2025, 3, 7, 9, 0, 0);
         });
@@ -20,7 +24,7 @@ public sealed class ReminderTests
         Assert.Equal(
             [(1, new DateTime(2025, 3, 8, 23, 0, 0)), (2, new DateTime(2025, 3, 10, 22, 0, 0)), (4, new DateTime(2025, 3, 21, 22, 0, 0))],
             scheduled.Select(reminder => (reminder.Id, DueTime(reminder))));
-        Assert.All(scheduled, reminder => Assert.DoesNotContain("_", reminder.Title + reminder.Body + reminder.Channel));
+        Assert.All(scheduled, reminder => Assert.DoesNotContain(reminder.Title + reminder.Body + reminder.Channel, letter => letter == '_' || BreakMarks.IsMark(letter)));
     }
 
     [Theory]

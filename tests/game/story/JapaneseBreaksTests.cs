@@ -6,6 +6,8 @@ public sealed class JapaneseBreaksTests
     /// <summary>Also draws each bubble into artifacts/screens/ja/lines, for a person to look at.</summary>
     [Theory]
     [InlineData("101_BEFORE_09_YUU", "琥珀色の菱印は、位置がちがう|道具の数。どれのことかは、|ぜったい言わないけど。")]
+    [InlineData("105_BEFORE_05_YUU", "広間の大時計が七時を打ったすぐあと。|それから十三回鳴って、|だれかがぶつかったみたいに|「びよよん」って。")]
+    [InlineData("105_AFTER_02B_ZAD", "では、こじ開けるのは|やめておきましょう。蝶番があるなら、|開くように作られたはずです。|壊すより、開け方を知りたい。")]
     [InlineData("201_AFTER_01_ZAD", "妙ですね。内側の掛け金が|下りていた。この部屋は|中から閉められています。")]
     [InlineData("202_BEFORE_01_MAY", "机をあさるなら、|元どおりにしておくれよ。|奥様はやかましいんだから。")]
     [InlineData("205_AFTER_01_ZAD", "一階、二階、屋根裏。|図面では、この本棚の裏は|厚さ四フィートのただの壁です。")]
@@ -14,6 +16,7 @@ public sealed class JapaneseBreaksTests
     [InlineData("203_BEFORE_04B_ZAD", "玄関の扉は、今朝も|「一回」のままでしたよ、|ギルさん。その一回は私です。")]
     [InlineData("305_AFTER_04_ZAD", "あるいは、たいそう|几帳面な人が食べた、|というだけかもしれません。")]
     [InlineData("403_AFTER_05_ZAD", "おそらく、証書箱に|入っていないたぐいの書類です。")]
+    [InlineData("603_BEFORE_03_GIL", "だれかニシンって言ったかい？|食べものを期待して|通りかかったんだけど。")]
     [InlineData("303_BEFORE_04_ZAD", "昨日より、ベルトが|穴ふたつぶん締まっていますが。")]
     public void ABubbleBreaksWhereATypesetterWould(string argKey, string argRows)
     {

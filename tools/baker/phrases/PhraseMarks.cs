@@ -32,7 +32,7 @@ public sealed class PhraseMarks(PhraseModel argModel)
     // Numbers counted in kana, as in ふたつ, whose つ is their counter.
     private static readonly string[] KANA_NUMERALS = ["ひと", "ふた", "みっ", "よっ", "いつ", "むっ", "なな", "やっ", "ここの"];
 
-    private static readonly string[] DEMONSTRATIVES = ["この", "その", "あの", "例の"];
+    private static readonly string[] DEMONSTRATIVES = ["この", "その", "あの", "例の", "こんな", "そんな", "あんな", "どんな"];
 
     // What follows a quotation as part of the sentence that holds it.
     private static readonly string[] AFTER_A_QUOTATION = ["の", "だ", "と", "って"];
