@@ -1,9 +1,9 @@
 namespace Kiln;
 
 /// <summary>
-/// Turns the state of the pointer, once a frame, into events for the handlers under it. A control that comes to rest
-/// under a still pointer, as a button does that appears where the player has just clicked, takes no press for a double
-/// click's time: that press was meant for what was there before.
+/// Turns the state of the pointer, once a frame, into events for the handlers under it. A control that comes to the
+/// pointer, as a button does that appears where the player has just clicked, takes no press for a double click's time:
+/// that press was meant for what was there before. One that the pointer is brought onto takes a click at once.
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -29,7 +29,7 @@ internal sealed class PointerRouter
         var position = Input.PointerPosition;
         _event = new PointerEvent(position, position - _event.Position, _event.PressPosition, Input.Wheel.Y);
         var under = HitTest.GraphicAt(position)?.Transform;
-        var control = HitTest.HandlerFor<IClickHandler>(under) is { } handler and not Selectable { IsInteractable: false } ? handler : null;
+        var control = ControlOf(under);
         IsOverControl = control is not null;
         NoticeArrival(control);
         Hover(_isDragging ? null : under);
@@ -79,10 +79,15 @@ internal sealed class PointerRouter
             return;
         }
 
+        // Where the control is also under the point that the pointer has just left, the pointer did not bring it, however
+        // the hand shook. A pointer that glides onto it, however slowly, crosses its edge.
         _control = argControl;
-        var cameToThePointer = _event.Delta.Length() < DRAG_THRESHOLD;
-        _unseenUntil = argControl is not null && cameToThePointer ? Clock.Elapsed + Input.DOUBLE_CLICK_SECONDS : 0;
+        var cameToThePointer = argControl is not null && ReferenceEquals(ControlOf(HitTest.GraphicAt(_event.Position - _event.Delta)?.Transform), argControl);
+        _unseenUntil = cameToThePointer ? Clock.Elapsed + Input.DOUBLE_CLICK_SECONDS : 0;
     }
+
+    private static IClickHandler? ControlOf(Transform? argUnder) =>
+        HitTest.HandlerFor<IClickHandler>(argUnder) is { } handler and not Selectable { IsInteractable: false } ? handler : null;
 
     private void Press(Transform? argUnder)
     {

@@ -184,7 +184,8 @@ public sealed class FolderClaimTests : IDisposable
         var link = Encoding.UTF8.GetBytes(DAILY_LINK);
 
         SecondLaunches.Arrive([.. link, .. argTail], argIsWhole);
-        SecondLaunches.Arrive([.. link, .. new byte[SecondLaunches.MESSAGE_LIMIT]], argIsWhole: true);
+        // A link good in all but its length, one byte longer than a launch may hand over.
+        SecondLaunches.Arrive([.. link, .. Enumerable.Repeat((byte)'/', SecondLaunches.MESSAGE_LIMIT - link.Length + 1)], argIsWhole: true);
         SecondLaunches.Arrive(link, argIsWhole: true);
 
         Assert.Equal(new[] { null, null, DAILY_LINK }, new[] { NextArrival(), NextArrival(), NextArrival() });

@@ -135,6 +135,33 @@ public sealed class SaveTroubleNoticeTests
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }
 
+    /// <summary>The window is going with its popups, and the system's box tells what the player has not yet read in one.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveThatFailsAtQuitIsToldInTheSystemsBoxWhereTheNoticeWasNotRead(bool argIsRead)
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk).ReachMainMenu();
+        if (!argIsRead)
+        {
+            game.StartPuzzle(FGCodeBreakerScene.Create(3, 3));
+        }
+
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        game.Host.Log.Expect("Could not");
+        FGGM.Instance.SaveData();
+        if (argIsRead)
+        {
+            game.Player.WaitFor(CinderLocalizationManager.Instance![Strings.SaveFailedTitle]).Wait(1).Back();
+        }
+
+        game.Player.Wait(2);
+        Engine.AnnounceQuit();
+
+        Assert.Equal(argIsRead ? 0 : 1, game.Host.Window.Messages.Count);
+    }
+
     [Fact]
     public void TheNoticeWaitsForThePopupOnTopToBeAnswered()
     {
@@ -165,6 +192,21 @@ public sealed class SaveTroubleNoticeTests
         game.Host.RunUntil(() => game.State is FGBootState);
         game.ReachMainMenu().Player.WaitFor(title).Wait(1).Back().Wait(1);
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    [Fact]
+    public void ANoticeThatTheNextScreenClearsAwayUnansweredComesBack()
+    {
+        using var game = GameSession.AtMainMenu();
+        game.Host.Links.CanOpen = false;
+        FGUtils.OpenPage(FGUtils.WEBSITE_URL);
+        var title = CinderLocalizationManager.Instance![Strings.PageNotOpenedTitle];
+        game.Player.WaitFor(title);
+
+        game.Data.LoadLevel(FGCodeBreakerScene.Create(3, 3));
+        game.WaitFor<FGGameState>();
+        game.Player.WaitFor(title).Wait(1).Back().Wait(1);
+        Assert.DoesNotContain(title, game.Player.Texts);
     }
 
     [Fact]

@@ -42,6 +42,28 @@ public sealed class OneClickTests
         Assert.Single(table.Answers());
     }
 
+    /// <summary>A button that the hand brings the pointer onto, at a pace at which it aims, is clicked at once.</summary>
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(12f)]
+    public void AButtonThatThePointerGlidesOntoTakesAClickAtOnce(float argUnitsPerFrame)
+    {
+        using var game = GameSession.AtMainMenu();
+        game.Player.Tap("Settings").Wait(1);
+        var button = game.Player.Find("Website").SceneObject.GetInParent<Button>()!.Transform.WorldRect;
+        var inside = new Vector2(button.X + 20, button.Center.Y);
+        for (var x = -120f; x < 0; x += argUnitsPerFrame)
+        {
+            game.Player.MoveTo(inside + new Vector2(x, 0));
+        }
+
+        game.Player.MoveTo(inside).Wait(0.15f);
+        Input.ReportButton(true);
+        game.Player.Release().Wait(1);
+
+        Assert.Single(game.Host.Links.Opened);
+    }
+
     [Fact]
     public void ADoubleClickOnALinkOpensItsPageOnce()
     {
