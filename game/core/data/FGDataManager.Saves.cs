@@ -12,7 +12,8 @@ public sealed partial class FGDataManager
     public const string STORY_MODE_PROGRESS_KEY = "FG_STORY_MODE_PROGRESS";
     public const string APP_RATER_DATA = "FG_APP_RATER_DATA";
 
-    // Each trouble is told once in a run, soft resets included: the store they are about is the same.
+    // Each trouble is told once while it lasts, soft resets included: the store they are about is the same. A save that
+    // reaches the disk ends it, so that the same trouble coming back later is news again.
     private readonly HashSet<SaveTrouble> _toldTroubles = [];
     private FGSaveDamage? _untoldDamage;
     private bool _isFileDamageTold;
@@ -33,7 +34,13 @@ public sealed partial class FGDataManager
     public SaveTrouble TakeUntoldSaveTrouble()
     {
         var trouble = Preferences.Trouble;
-        return trouble != SaveTrouble.None && _toldTroubles.Add(trouble) ? trouble : SaveTrouble.None;
+        if (trouble == SaveTrouble.None)
+        {
+            _toldTroubles.Clear();
+            return SaveTrouble.None;
+        }
+
+        return _toldTroubles.Add(trouble) ? trouble : SaveTrouble.None;
     }
 
     protected override bool LoadPlayerPrefsData()

@@ -107,6 +107,33 @@ public sealed class SaveTroubleNoticeTests
     }
 
     [Fact]
+    public void ADiskThatFillsAgainAfterASaveGotThroughIsToldAgain()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk);
+        game.Host.Log.Expect("No space left on device");
+        game.ReachMainMenu();
+        var told = CinderLocalizationManager.Instance![Strings.SaveDiskFullBody][..20];
+        bool IsTold() => game.Player.Texts.Any(text => text.StartsWith(told, StringComparison.Ordinal));
+        void Save(bool argIsFull)
+        {
+            disk.IsFull = argIsFull;
+            game.Data.PlayerSettings.IsMusicEnabled = !game.Data.PlayerSettings.IsMusicEnabled;
+            FGGM.Instance.SaveData();
+            game.Host.Step(60);
+        }
+
+        Save(argIsFull: true);
+        game.Player.WaitUntil(IsTold).Wait(1).Back().WaitUntil(() => !IsTold());
+        Save(argIsFull: true);
+        Assert.False(IsTold());
+
+        Save(argIsFull: false);
+        Save(argIsFull: true);
+        game.Player.WaitUntil(IsTold);
+    }
+
+    [Fact]
     public void ASaveThatFailsAsALockOpensIsToldOnTheResultsAndStaysUntilAnswered()
     {
         var disk = new RefusingDisk();
