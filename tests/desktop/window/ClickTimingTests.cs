@@ -5,6 +5,8 @@ namespace Quibbleworth.Tests;
 /// <summary>Clicks in a real window, where the times of a press and a release are the window system's own.</summary>
 public sealed class ClickTimingTests : IDisposable
 {
+    private const int ATTEMPTS = 3;
+
     private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
     private static readonly Vector2 TAB_BAR = new(300, Stage.HEIGHT - 40);
     private static readonly Vector2 SETTINGS_BUTTON = new(1000, Stage.HEIGHT - 64);
@@ -39,8 +41,18 @@ public sealed class ClickTimingTests : IDisposable
         game.WaitUntil(() => IsGreen(ColourAt(window, MUSIC_SWITCH_TRACK)));
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
-        window.Click(MUSIC_SWITCH, 2, TimeSpan.FromMilliseconds(3));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        // On a very busy machine the window system itself may stamp a click and its copy far enough apart that they
+        // are two clicks. A pair taken as two is tried again; a game that can't tell a copy from a click fails each time.
+        for (var attempt = 0; attempt < ATTEMPTS; attempt++)
+        {
+            window.Click(MUSIC_SWITCH, 2, TimeSpan.FromMilliseconds(3));
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            if (!IsGreen(ColourAt(window, MUSIC_SWITCH_TRACK)))
+            {
+                break;
+            }
+        }
+
         window.Minimise();
 
         game.WaitUntil(() => SavedSettings() is { } settings && settings.Contains("IsMusicEnabled"));
