@@ -12,6 +12,7 @@ internal static class EvenBreaks
     private const float AFTER_A_COMMA = 3;
     private const float BETWEEN_PHRASES = 8;
     private const float BETWEEN_CLOSE_PHRASES = 18;
+    private const float AFTER_A_NOUN = 40;
     private const float A_SHORT_MIDDLE_ROW = 50;
     private const float AN_EXTRA_ROW = 300;
     private const float INSIDE_A_PHRASE = 2000;
@@ -78,6 +79,7 @@ internal static class EvenBreaks
             BreakWeight.Comma => AFTER_A_COMMA,
             BreakWeight.Phrase => BETWEEN_PHRASES,
             BreakWeight.WeakPhrase => BETWEEN_CLOSE_PHRASES,
+            BreakWeight.AfterANoun => AFTER_A_NOUN,
             _ => BreakRules.IsSpace(argText.Plain[argIndex - 1]) ? BETWEEN_PHRASES : INSIDE_A_PHRASE,
         };
 
