@@ -18,7 +18,11 @@ internal static class EvenBreaks
     private const float INSIDE_A_PHRASE = 2000;
     private const float A_STRANDED_ROW = 5000;
 
-    /// <summary>What it costs, for each letter fewer than <see cref="HEAD"/>, that a row ends in the first words of a sentence.</summary>
+    /// <summary>
+    /// What it costs that a row ends in <see cref="HEAD"/> letters of a new sentence, and what each letter fewer adds: a
+    /// word or two, as in 当たり前です。だれを, costs about a row more.
+    /// </summary>
+    private const float A_SENTENCE_HEAD = 240;
     private const float A_SENTENCE_HEAD_LETTER = 80;
     private const float INSIDE_A_WORD = 1_000_000;
 
@@ -198,7 +202,7 @@ internal static class EvenBreaks
             letters += char.IsLetterOrDigit(argText.Plain[i]) ? 1 : 0;
             if (MarkBefore(argText, i) == BreakWeight.SentenceEnd)
             {
-                return letters <= HEAD ? A_SENTENCE_HEAD_LETTER * (HEAD + 1 - letters) : 0;
+                return letters <= HEAD ? A_SENTENCE_HEAD + (A_SENTENCE_HEAD_LETTER * (HEAD - letters)) : 0;
             }
         }
 
