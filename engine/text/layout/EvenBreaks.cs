@@ -3,7 +3,8 @@ namespace Kiln;
 /// <summary>
 /// Chooses every break of a paragraph whose phrases the baker marked, as a typesetter would: of the fewest rows that
 /// read well, the set whose rows come nearest to one length, where a sentence's end is the best break, a comma the next,
-/// and a break between phrases costs about as much as a row three letters short of the others.
+/// and a break between phrases costs about as much as a row three letters short of the others. A row that lets a new
+/// sentence begin near its end and breaks after its first word costs more than most rows that are merely ragged.
 /// </summary>
 internal static class EvenBreaks
 {
@@ -11,14 +12,25 @@ internal static class EvenBreaks
     private const float AFTER_A_COMMA = 3;
     private const float BETWEEN_PHRASES = 8;
     private const float BETWEEN_CLOSE_PHRASES = 18;
+    private const float AFTER_A_NOUN = 40;
     private const float A_SHORT_MIDDLE_ROW = 50;
     private const float AN_EXTRA_ROW = 300;
     private const float INSIDE_A_PHRASE = 2000;
     private const float A_STRANDED_ROW = 5000;
+
+    /// <summary>
+    /// What it costs that a row ends in <see cref="HEAD"/> letters of a new sentence, and what each letter fewer adds: a
+    /// word or two, as in 当たり前です。だれを, costs about a row more.
+    /// </summary>
+    private const float A_SENTENCE_HEAD = 240;
+    private const float A_SENTENCE_HEAD_LETTER = 80;
     private const float INSIDE_A_WORD = 1_000_000;
 
     /// <summary>The most letters before a sentence's end that look like a scrap of it when they open a row.</summary>
     private const int SCRAP = 3;
+
+    /// <summary>The letters of a sentence that a row may end with and still look as if it had let them go too soon.</summary>
+    private const int HEAD = 4;
 
     /// <summary>How much of the widest row a row between two others must fill so as not to look left behind.</summary>
     private const float SHORT = 0.5f;
@@ -71,6 +83,7 @@ internal static class EvenBreaks
             BreakWeight.Comma => AFTER_A_COMMA,
             BreakWeight.Phrase => BETWEEN_PHRASES,
             BreakWeight.WeakPhrase => BETWEEN_CLOSE_PHRASES,
+            BreakWeight.AfterANoun => AFTER_A_NOUN,
             _ => BreakRules.IsSpace(argText.Plain[argIndex - 1]) ? BETWEEN_PHRASES : INSIDE_A_PHRASE,
         };
 
@@ -135,7 +148,7 @@ internal static class EvenBreaks
                     }
 
                     var rowCost = cost[row - 1, start] + ((width - mean) * (width - mean)) + argPlaces[end].Cost +
-                        Stranding(argText, rowStart, rowEnd, first, last, argRows) +
+                        Stranding(argText, rowStart, rowEnd, first, last, argRows) + Heading(argText, rowStart, rowEnd, last) +
                         (rowStart != first && rowEnd != last && width < argMaxWidth * SHORT ? A_SHORT_MIDDLE_ROW : 0);
                     if (rowCost < cost[row, end])
                     {
@@ -169,6 +182,31 @@ internal static class EvenBreaks
         var scrap = argStart != argFirst && MarkBefore(argText, argStart) != BreakWeight.SentenceEnd &&
             text.AsSpan(argStart, argEnd - argStart).IndexOfAny("。！？") is var stop and >= 0 && Letters(text, argStart, argStart + stop) <= SCRAP;
         return stranded || scrap ? A_STRANDED_ROW : 0;
+    }
+
+    /// <summary>
+    /// What it costs that a row ends in the first few letters of a sentence that began inside it, as in 当たり前です。だれを,
+    /// unless they end at a comma, as in では、: the fewer they are, the more the break at the sentence's end before them is
+    /// worth a ragged row.
+    /// </summary>
+    private static float Heading(ShapedText argText, int argStart, int argEnd, int argLast)
+    {
+        if (argEnd == argLast || MarkBefore(argText, argEnd) >= BreakWeight.Comma)
+        {
+            return 0;
+        }
+
+        var letters = 0;
+        for (var i = argEnd - 1; i > argStart && letters <= HEAD; i--)
+        {
+            letters += char.IsLetterOrDigit(argText.Plain[i]) ? 1 : 0;
+            if (MarkBefore(argText, i) == BreakWeight.SentenceEnd)
+            {
+                return letters <= HEAD ? A_SENTENCE_HEAD + (A_SENTENCE_HEAD_LETTER * (HEAD - letters)) : 0;
+            }
+        }
+
+        return 0;
     }
 
     private static int Letters(string argText, int argStart, int argEnd)

@@ -34,6 +34,10 @@ public sealed class PhraseMarksTests
             new Dictionary<int, BreakWeight> { [3] = BreakWeight.Comma, [9] = BreakWeight.SentenceEnd, [12] = BreakWeight.Phrase },
             BreaksIn(new PhraseMarks(MODEL).Mark("はい、そうです。」今日は天気です。")));
 
+    [Fact]
+    public void ABreakAfterTheNounThatDescribesAnotherIsTheWeakest() =>
+        Assert.Equal(BreakWeight.AfterANoun, BreaksIn(new PhraseMarks(MODEL).Mark("聖歌隊を背の順に並べた。"))[6]);
+
     private static Dictionary<int, BreakWeight> BreaksIn(string argMarked)
     {
         var breaks = new Dictionary<int, BreakWeight>();

@@ -18,6 +18,12 @@ public sealed class JapaneseBreaksTests
     [InlineData("403_AFTER_05_ZAD", "おそらく、証書箱に|入っていないたぐいの書類です。")]
     [InlineData("603_BEFORE_03_GIL", "だれかニシンって言ったかい？|食べものを期待して|通りかかったんだけど。")]
     [InlineData("303_BEFORE_04_ZAD", "昨日より、ベルトが|穴ふたつぶん締まっていますが。")]
+    [InlineData("104_BEFORE_01_ZAD", "ウォーレン、|単刀直入にうかがいます。|夫人の居場所をご存じですか。")]
+    [InlineData("504_BEFORE_01_WARREN", "お嬢様がハープのケースの中で|泣いておいでです。|蓋をお閉めになり、錠が下りました。")]
+    [InlineData("704_BEFORE_04_ZAD", "申し訳ありません、教授。|私は一週間、|そればかりしていました。")]
+    [InlineData("102_BEFORE_05_MAY", "十二枚。|「それなら足りるわね」だとさ。|いったい何に足りるんだか。")]
+    [InlineData("202_BEFORE_03_MAY", "なんでもそうさ。スプーンも、|さくらんぼの種も。聖歌隊を背の順に|並べたこともあるんだよ。")]
+    [InlineData("703_AFTER_01_ZAD", "肝心のページが|破り取られている。書き置きに|「頭の中のほうが安全。ヒュー」")]
     public void ABubbleBreaksWhereATypesetterWould(string argKey, string argRows)
     {
         using var game = GameSession.AtMainMenu(host => host.Device = host.Device with { Culture = "ja" }).Overhear($"{argKey[..3]}-before");

@@ -11,7 +11,7 @@ namespace Quibbleworth.Baker;
 public sealed class PhraseMarks(PhraseModel argModel)
 {
     // The score of a break that the model is sure of. Below it lie such as ぜんまい|仕掛け and たいそう|几帳面. A break after
-    // の, as in 背の|順, divides a noun from what describes it, and so is as weak.
+    // の, as in 背の|順, divides a noun from what describes it, and is weaker still.
     private const long SURE = 1500;
 
     // A kanji after one of these begins a word, even one that could be a suffix, as in 部屋は|中から; after の it is
@@ -86,7 +86,12 @@ public sealed class PhraseMarks(PhraseModel argModel)
             return null;
         }
 
-        var weak = score < SURE || argText[argIndex - 1] == 'の' || FORMAL_NOUNS.Any(noun => argText.AsSpan(argIndex).StartsWith(noun));
+        if (argText[argIndex - 1] == 'の')
+        {
+            return BreakWeight.AfterANoun;
+        }
+
+        var weak = score < SURE || FORMAL_NOUNS.Any(noun => argText.AsSpan(argIndex).StartsWith(noun));
         return weak ? BreakWeight.WeakPhrase : BreakWeight.Phrase;
     }
 
