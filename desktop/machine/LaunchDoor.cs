@@ -20,14 +20,19 @@ internal sealed class LaunchDoor : IDisposable
     // hold up the game's exit. A launch sends its whole link at once.
     private static readonly TimeSpan TIME_TO_SPEAK = TimeSpan.FromSeconds(1);
 
-    // The holder may have locked the claim a moment before it opens the door.
-    private const int KNOCKS = 20;
+    // From the first knock to the answer. The holder may have locked the claim a moment before it opens the door, and
+    // may be hearing a slow launch before this one.
+    private static readonly TimeSpan TIME_TO_KNOCK = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan BETWEEN_KNOCKS = TimeSpan.FromMilliseconds(50);
+
+    // The system may refuse a connection for a while, say when the game has all the files open that it may.
+    private static readonly TimeSpan PAUSE_AFTER_TROUBLE = TimeSpan.FromMilliseconds(100);
 
     private readonly PrivateFolder _folder;
     private readonly string _name;
     private readonly int _socket;
     private readonly Thread _door;
+    private volatile bool _isClosing;
 
     private LaunchDoor(PrivateFolder argFolder, string argName, int argSocket)
     {
@@ -59,20 +64,24 @@ internal sealed class LaunchDoor : IDisposable
         return null;
     }
 
-    /// <summary>Hands the link, or nothing, to the copy that listens at the door. False where no copy of the player's answers there.</summary>
-    public static bool Knock(string argFolder, string argName, string? argLink)
+    /// <summary>
+    /// Hands the link, or nothing, to the copy that listens at the door, and waits until it has heard. False where no copy
+    /// of the player's answers there within the time to knock, as when that copy has been stopped.
+    /// </summary>
+    public static bool Knock(DoorAddress argDoor, string? argLink)
     {
-        using var folder = PrivateFolder.Open(argFolder);
+        using var folder = PrivateFolder.Open(argDoor.Folder);
         if (folder is null)
         {
             return false;
         }
 
-        var (address, length) = AddressOf(folder.PathTo(argName));
+        var (address, length) = AddressOf(folder.PathTo(argDoor.Name));
         var message = SecondLaunches.MessageFor(argLink);
-        for (var knock = 0; knock < KNOCKS; knock++, Thread.Sleep(BETWEEN_KNOCKS))
+        for (var knocking = Stopwatch.StartNew(); knocking.Elapsed < TIME_TO_KNOCK; Thread.Sleep(BETWEEN_KNOCKS))
         {
-            var socket = Libc.Socket(Libc.AF_UNIX, Libc.SOCK_STREAM | Libc.SOCK_CLOEXEC, 0);
+            // A copy that has stopped answering lets its queue fill, and a blocking connect would then wait for ever.
+            var socket = Libc.Socket(Libc.AF_UNIX, Libc.SOCK_STREAM | Libc.SOCK_NONBLOCK | Libc.SOCK_CLOEXEC, 0);
             if (socket < 0)
             {
                 return false;
@@ -82,8 +91,7 @@ internal sealed class LaunchDoor : IDisposable
             {
                 if (Libc.Connect(socket, address, length) == 0)
                 {
-                    return IsPlayersOwn(socket)
-                        && (message.Length == 0 || Libc.Send(socket, message, message.Length, Libc.MSG_NOSIGNAL) == message.Length);
+                    return IsPlayersOwn(socket) && Say(socket, message, knocking);
                 }
 
                 if (Libc.LastError is not (Libc.ENOENT or Libc.ECONNREFUSED or Libc.EAGAIN or Libc.EINTR))
@@ -102,6 +110,8 @@ internal sealed class LaunchDoor : IDisposable
 
     public void Dispose()
     {
+        _isClosing = true;
+
         // Wakes the door from its wait, where closing alone would not.
         Libc.Shutdown(_socket, Libc.SHUT_RDWR);
         _door.Join();
@@ -116,6 +126,28 @@ internal sealed class LaunchDoor : IDisposable
         BitConverter.TryWriteBytes(address.AsSpan(0, PATH_OFFSET), (ushort)Libc.AF_UNIX);
         path.CopyTo(address, PATH_OFFSET);
         return (address, PATH_OFFSET + path.Length + 1);
+    }
+
+    /// <summary>Says the message and waits, until the time to knock is up, for the copy to hang up, which it does once it has heard all.</summary>
+    private static bool Say(int argSocket, byte[] argMessage, Stopwatch argKnocking)
+    {
+        if (argMessage.Length > 0 && Libc.Send(argSocket, argMessage, argMessage.Length, Libc.MSG_NOSIGNAL) != argMessage.Length)
+        {
+            return false;
+        }
+
+        Libc.Shutdown(argSocket, Libc.SHUT_WR);
+        while ((TIME_TO_KNOCK - argKnocking.Elapsed).TotalMilliseconds is var left and > 0)
+        {
+            var entry = new Libc.PollEntry(argSocket, Libc.POLLIN);
+            var ready = Libc.Poll(ref entry, 1, (int)Math.Ceiling(left));
+            if (ready != 0 && !(ready < 0 && Libc.LastError == Libc.EINTR))
+            {
+                return ready > 0;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether the program at the other end of the connection runs as the player.</summary>
@@ -171,13 +203,19 @@ internal sealed class LaunchDoor : IDisposable
             var connection = Libc.Accept(_socket, 0, 0, Libc.SOCK_CLOEXEC);
             if (connection < 0)
             {
-                // Only the shutdown at the end stops the door; an interrupted wait, or a launch that gave up, does not.
-                if (Libc.LastError is Libc.EINTR or Libc.ECONNABORTED)
+                // Only the shutdown at the end stops the door; an interrupted wait, a launch that gave up, or any trouble
+                // of the system's does not.
+                if (_isClosing)
                 {
-                    continue;
+                    return;
                 }
 
-                return;
+                if (Libc.LastError is not (Libc.EINTR or Libc.ECONNABORTED))
+                {
+                    Thread.Sleep(PAUSE_AFTER_TROUBLE);
+                }
+
+                continue;
             }
 
             try

@@ -15,16 +15,20 @@ internal static class Libc
     // A program that the game opens, such as the browser, must not inherit a socket or a lock and hold the claim after
     // the game ends.
     public const int SOCK_CLOEXEC = 0x80000;
+    public const int SOCK_NONBLOCK = 0x800;
     public const int O_CLOEXEC = 0x80000;
     public const int O_RDONLY = 0;
     public const int O_RDWR = 2;
     public const int O_CREAT = 0x40;
+    public const int O_DIRECTORY = 0x10000;
+    public const int O_NOFOLLOW = 0x20000;
     public const int O_NONBLOCK = 0x800;
     public const int LOCK_EX = 2;
     public const int LOCK_NB = 4;
     public const int SOL_SOCKET = 1;
     public const int SO_PEERCRED = 17;
     public const int SO_RCVTIMEO = 20;
+    public const int SHUT_WR = 1;
     public const int SHUT_RDWR = 2;
     public const int MSG_NOSIGNAL = 0x4000;
     public const int ENOENT = 2;
@@ -35,6 +39,7 @@ internal static class Libc
     public const int EADDRINUSE = 98;
     public const int ECONNABORTED = 103;
     public const int ECONNREFUSED = 111;
+    public const short POLLIN = 1;
 
     private const int AT_EMPTY_PATH = 0x1000;
     private const int AT_SYMLINK_NOFOLLOW = 0x100;
@@ -112,6 +117,19 @@ internal static class Libc
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     public static extern int Flock(int argDescriptor, int argOperation);
 
+    [DllImport("libc", EntryPoint = "pread", SetLastError = true)]
+    public static extern nint ReadAt(int argDescriptor, byte[] argBytes, nint argCount, long argOffset);
+
+    [DllImport("libc", EntryPoint = "pwrite", SetLastError = true)]
+    public static extern nint WriteAt(int argDescriptor, byte[] argBytes, nint argCount, long argOffset);
+
+    [DllImport("libc", EntryPoint = "ftruncate", SetLastError = true)]
+    public static extern int Truncate(int argDescriptor, long argLength);
+
+    /// <summary>Waits for one descriptor, for at most the milliseconds given; the events that came are in its last two bytes.</summary>
+    [DllImport("libc", EntryPoint = "poll", SetLastError = true)]
+    public static extern int Poll(ref PollEntry argEntry, nuint argCount, int argMilliseconds);
+
     [DllImport("libc", EntryPoint = "close")]
     public static extern int Close(int argDescriptor);
 
@@ -126,6 +144,15 @@ internal static class Libc
 
     [DllImport("libc", EntryPoint = "free")]
     private static extern void Free(nint argBlock);
+
+    /// <summary>One descriptor to wait for, and what it waits for.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct PollEntry(int argDescriptor, short argEvents)
+    {
+        public int Descriptor = argDescriptor;
+        public short Events = argEvents;
+        public short Happened;
+    }
 
     /// <summary>The parts of the system's record of a file that the claim looks at, where they lie in it on every processor.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]

@@ -62,9 +62,9 @@ internal sealed class PrivateFolder : IDisposable
     /// <summary>The folder at the path, where it is the player's and nobody else may enter it, read it or write in it.</summary>
     public static PrivateFolder? Open(string argPath)
     {
-        // A symbolic link is followed: what matters is the folder that is held, which is looked at once it is. Another
-        // user's pipe in its place must not keep the game waiting.
-        var descriptor = Libc.Open(argPath, Libc.O_RDONLY | Libc.O_NONBLOCK | Libc.O_CLOEXEC);
+        // A symbolic link in its place could lead to any folder of the player's, which would then take the game's
+        // sockets, and a pipe or a device must be refused before it is opened, so that it can't keep the game waiting.
+        var descriptor = Libc.Open(argPath, Libc.O_RDONLY | Libc.O_DIRECTORY | Libc.O_NOFOLLOW | Libc.O_NONBLOCK | Libc.O_CLOEXEC);
         if (descriptor < 0)
         {
             return null;

@@ -80,25 +80,33 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Throws<FolderHeldException>(() => Take(_data["Quibbleworth"], argSecondHasDoor));
     }
 
-    /// <summary>The claim is kept in the player's runtime folder, else in their cache, else nowhere: never where another user could reach it.</summary>
+    /// <summary>
+    /// The claim outside the data folder is kept in the player's runtime folder, else in their cache, else nowhere: never
+    /// where another user could reach it, nor in a folder that a link leads to, and a pipe in its place keeps nobody
+    /// waiting. The claim in the data folder holds all the same.
+    /// </summary>
     [Theory]
     [InlineData("the player's own", "the player's own", "runtime")]
     [InlineData("open to all", "the player's own", "cache")]
     [InlineData("a link to one open to all", "the player's own", "cache")]
+    [InlineData("a link to one of the player's own", "the player's own", "cache")]
+    [InlineData("a pipe", "the player's own", "cache")]
     [InlineData("another user's", "the player's own", "cache")]
     [InlineData("a file", "the player's own", "cache")]
     [InlineData("open to all", "another user's", null)]
-    public void TheClaimIsKeptOnlyInAFolderThatIsThePlayersAlone(string argInRuntime, string argInCache, string? argKeptIn)
+    public async Task TheClaimIsKeptOnlyInAFolderThatIsThePlayersAlone(string argInRuntime, string argInCache, string? argKeptIn)
     {
         Prepare("runtime", argInRuntime);
         Prepare("cache", argInCache);
         var folder = _data["Quibbleworth"];
 
-        using var claim = Take(folder);
+        var taking = Task.Run(() => Take(folder));
+        using var claim = await taking.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
 
         var keptIn = Places.SingleOrDefault(place => File.Exists(Path.Combine(place, "Quibbleworth", $"{FolderClaim.NameFor(folder)}.lock")));
         Assert.Equal(argKeptIn is null ? null : _data[argKeptIn], keptIn);
-        Assert.Equal(argKeptIn is null, claim is null);
+        Assert.NotNull(claim);
+        Assert.Throws<FolderHeldException>(() => Take(folder));
     }
 
     [Fact]
@@ -236,6 +244,19 @@ public sealed class FolderClaimTests : IDisposable
             case "another user's":
                 Stranger.SkipUnlessAdministrator();
                 Stranger.MakeFolder(folder);
+                break;
+            case "a link to one of the player's own":
+                Directory.CreateDirectory(_data[$"{argPlace}/keys"]);
+                File.SetUnixFileMode(_data[$"{argPlace}/keys"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                File.CreateSymbolicLink(folder, _data[$"{argPlace}/keys"]);
+                break;
+            case "a pipe":
+                Directory.CreateDirectory(_data[argPlace]);
+                using (var mkfifo = Process.Start("mkfifo", folder))
+                {
+                    mkfifo.WaitForExit();
+                }
+
                 break;
             case "a file":
                 File.WriteAllText(_data[argPlace], "");
