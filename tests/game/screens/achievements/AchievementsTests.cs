@@ -76,6 +76,7 @@ public sealed class AchievementsTests : IDisposable
             var cabinet = Player.Tap("Next").Photograph($"achievements/medals-{argLanguage}-{argWon}-won-{page}", 1).Open<FGAchievementsUI>();
             medals.AddRange(cabinet.Shown<FGAchievementCellUI>().TakeLast(chapters).Select(Read));
             texts.UnionWith(Player.Texts);
+            Assert.Empty(Proofreader.Faults());
         }
 
         var expected = Enumerable.Range(0, 8).Select(chapter => chapter < argChaptersOpen
