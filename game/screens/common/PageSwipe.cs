@@ -1,6 +1,9 @@
 namespace Foxglove;
 
-/// <summary>Turning pages by dragging. Each drag event is judged by itself, so it takes a flick.</summary>
+/// <summary>
+/// Turning pages by dragging. The calendar, the cabinet and the rules judge each drag event by itself, so they take a flick;
+/// the book's pages also turn to a slow hand.
+/// </summary>
 public static class PageSwipe
 {
     // A slow hand turns a book's page once it has carried it this far across.
