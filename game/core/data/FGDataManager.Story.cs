@@ -6,7 +6,7 @@ namespace Foxglove;
 // How far the story has come: the authored campaigns, read against the saved progress.
 public sealed partial class FGDataManager
 {
-    private const int CAMPAIGN_WITH_ACHIEVEMENTS = 0;
+    public const int CAMPAIGN_WITH_ACHIEVEMENTS = 0;
 
     public FGStoryModeScenarioInfo GetInfoForScenario(FGStoryModeScenario argScenario) =>
         StoryModeCampaigns.SelectMany(campaign => campaign.Positions).FirstOrDefault(position => position.Scenario == argScenario)
@@ -30,6 +30,14 @@ public sealed partial class FGDataManager
 
     public bool WasCampaignCompleted(int argCampaignID) =>
         argCampaignID < StoryModeCampaigns.Length && StoryModeCampaigns[argCampaignID].Positions.All(WasWon);
+
+    /// <summary>The chapter that an achievement is the medal of, in the campaign with achievements, or null.</summary>
+    public static int? ChapterOfMedal(FGSocialAchievements argAchievement) =>
+        argAchievement is >= FGSocialAchievements.ChapterOne and <= FGSocialAchievements.ChapterEight ? argAchievement - FGSocialAchievements.ChapterOne : null;
+
+    /// <summary>Whether the book lets the player into a chapter: the first always, and any other once the one before is finished.</summary>
+    public bool IsChapterOpen(int argCampaignID, int argChapterID) =>
+        argChapterID == 0 || (argChapterID < StoryModeCampaigns[argCampaignID].Chapters.Length && WasChapterCompleted(argCampaignID, argChapterID - 1));
 
     public bool WasChapterCompleted(int argCampaignID, int argChapterID) =>
         !GetRanksForChapter(argCampaignID, argChapterID).Contains(FGResultRank.None);

@@ -29,6 +29,19 @@ public sealed partial class FGAchievementsUI
         [FGSocialAchievements.ChapterEight] = Art.Common.EmblemSwan,
     };
 
+    // Until the book opens a chapter, its medal goes by the chapter's number: its title and picture are the chapter's own.
+    private static readonly string[] SEALED_TITLES =
+    [
+        Strings.AchievementChapterOneSealed,
+        Strings.AchievementChapterTwoSealed,
+        Strings.AchievementChapterThreeSealed,
+        Strings.AchievementChapterFourSealed,
+        Strings.AchievementChapterFiveSealed,
+        Strings.AchievementChapterSixSealed,
+        Strings.AchievementChapterSevenSealed,
+        Strings.AchievementChapterEightSealed,
+    ];
+
     private FGAchievementCellUI[] _achievementCells = [];
     private CinderRichLocalizedLabel _pageCountLabel = null!;
     private CinderButton _previousButton = null!;

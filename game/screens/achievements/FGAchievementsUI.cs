@@ -44,16 +44,24 @@ public sealed partial class FGAchievementsUI() : FGTabScreen(FGHUD.HUDTabs.Achie
 
     private static void Show(FGAchievementCellUI argCell, CinderAchievementDefinition argDefinition)
     {
+        var achievement = (FGSocialAchievements)argDefinition.ID;
         var record = GameServices.GetUserAchievement(argDefinition.ID);
         var isComplete = GameServices.IsAchievementComplete(record, argDefinition);
+        var sealedChapter = isComplete ? null : SealedChapterOf(achievement);
         argCell.ShowView(isComplete)
-            .SetEmblem(EMBLEMS[(FGSocialAchievements)argDefinition.ID])
-            .SetAchievementTitle(argDefinition.Title)
+            .SetEmblem(sealedChapter is null ? EMBLEMS[achievement] : Art.Common.EmblemSealed)
+            .SetAchievementTitle(sealedChapter is { } chapter ? SEALED_TITLES[chapter] : argDefinition.Title)
             .SetAchievementDescription(isComplete ? argDefinition.Description : argDefinition.PreEarnedDescription)
             .ShowProgressionMeter(argDefinition.ProgressType == CinderAchievementDefinition.AchievementType.Progressive)
             .SetProgressText(CinderPlayerFormat.Format(PROGRESS_FORMAT, record?.Value ?? 0, argDefinition.MaxValue))
             .SetProgressFill(GameServices.GetAchievementProgress(record, argDefinition) / 100);
     }
+
+    /// <summary>The chapter that the medal is for, while the book keeps that chapter locked.</summary>
+    private static int? SealedChapterOf(FGSocialAchievements argAchievement) =>
+        FGDataManager.ChapterOfMedal(argAchievement) is { } chapter && !FGDataManager.Instance.IsChapterOpen(FGDataManager.CAMPAIGN_WITH_ACHIEVEMENTS, chapter)
+            ? chapter
+            : null;
 
     private void TurnPageIf(bool argIsAllowed, CinderFadeScreen.FadeScreenCB argOnCovered)
     {

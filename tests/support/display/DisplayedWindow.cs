@@ -36,6 +36,19 @@ public sealed class DisplayedWindow(VirtualDisplay argDisplay, string argId)
         argDisplay.Do("mouseup", "1");
     }
 
+    /// <summary>Presses, moves in even steps some milliseconds apart, and lets go, as a hand drags.</summary>
+    public void Drag(Vector2 argFrom, Vector2 argBy, int argSteps, TimeSpan argApart)
+    {
+        DoAt(argFrom, "mousedown", "1");
+        for (var step = 1; step <= argSteps; step++)
+        {
+            Thread.Sleep(argApart);
+            DoAt(argFrom + (argBy * step / argSteps));
+        }
+
+        argDisplay.Do("mouseup", "1");
+    }
+
     public void Press(string argKey) => argDisplay.Do("windowfocus", argId, "key", argKey);
 
     public void Resize(int argWidth, int argHeight) => argDisplay.Do("windowsize", argId, $"{argWidth}", $"{argHeight}");

@@ -49,7 +49,7 @@ public sealed partial class FGStoryModeMenu
             {
                 slot.SetChapterNumber(chapter + 1);
                 slot.SetRanks(Data.GetRanksForChapter(_currentCampaignID, chapter));
-                slot.SetLockedVisuals(chapter > 0 && !Data.WasChapterCompleted(_currentCampaignID, chapter - 1));
+                slot.SetLockedVisuals(!Data.IsChapterOpen(_currentCampaignID, chapter));
             }
         }
     }

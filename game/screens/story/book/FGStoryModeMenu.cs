@@ -1,7 +1,7 @@
 namespace Foxglove;
 
 /// <summary>The story's book: two pages of contents under a card that keeps the reader's place, and a page for each chapter.</summary>
-public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneBGMenu
+public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneBGMenu, IDragHandler
 {
     private readonly int _currentCampaignID = 0;
     private StoryModeMenuViews _currentView;
@@ -9,6 +9,7 @@ public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneB
     private int _currentTOCPage;
     private int _selectedChapter;
     private CinderTweener? _menuTweener;
+    private bool _hasDragTurned;
 
     public enum StoryModeMenuViews
     {
@@ -52,6 +53,31 @@ public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneB
         if (!IsTurning)
         {
             TurnTo(StoryModeMenuViews.TableOfContents, _hideChapterViewClip, UISounds.PagePrev, OnReturnToTOCAnimationCompleted);
+        }
+    }
+
+    public void OnBeginDrag(PointerEvent argEvent) => _hasDragTurned = false;
+
+    /// <summary>
+    /// A sideways drag turns one page, however far the hand goes on: on the contents, as the buttons at their foot do, and
+    /// on a chapter's page back to the contents. While the book slides in or out, it keeps its pages, as its buttons do.
+    /// </summary>
+    public void OnDrag(PointerEvent argEvent)
+    {
+        var way = PageSwipe.Leaning(argEvent);
+        if (way == 0 || _hasDragTurned || IsTurning || !FGUIManager.Instance.MainStack.CanPushView())
+        {
+            return;
+        }
+
+        _hasDragTurned = true;
+        if (_currentView == StoryModeMenuViews.TableOfContents)
+        {
+            (way > 0 ? (Action)OnTOCNextPageButtonPressed : OnTOCPreviousPageButtonPressed)();
+        }
+        else if (way < 0)
+        {
+            OnChapterDetailViewBackButtonPressed();
         }
     }
 

@@ -52,6 +52,55 @@ public sealed class AchievementsTests : IDisposable
         Player.Tap("Previous").WaitFor("Lock Picker");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, 0, 1)]
+    [InlineData(SystemLanguage.English, 40, 8)]
+    [InlineData(SystemLanguage.Spanish, 15, 4)]
+    [InlineData(SystemLanguage.French, 24, 5)]
+    [InlineData(SystemLanguage.Japanese, 10, 3)]
+    public void AChaptersMedalKeepsItsTitleAndEmblemSealedUntilTheBookOpensTheChapter(SystemLanguage argLanguage, int argWon, int argChaptersOpen)
+    {
+        string[] titles = [Strings.Chapter1Title, Strings.Chapter2Title, Strings.Chapter3Title, Strings.Chapter4Title,
+            Strings.Chapter5Title, Strings.Chapter6Title, Strings.Chapter7Title, Strings.Chapter8Title];
+        string[] sealedTitles = [Strings.AchievementChapterOneSealed, Strings.AchievementChapterTwoSealed, Strings.AchievementChapterThreeSealed,
+            Strings.AchievementChapterFourSealed, Strings.AchievementChapterFiveSealed, Strings.AchievementChapterSixSealed,
+            Strings.AchievementChapterSevenSealed, Strings.AchievementChapterEightSealed];
+        var words = CinderLocalizationManager.Instance!;
+        words.ChangeLocalizationLanguage(argLanguage);
+        _game.HavingWon(argWon).UI.ShowAchievementsUI();
+
+        List<(string Title, Sprite Emblem)> medals = [];
+        HashSet<string> texts = [];
+        foreach (var (page, chapters) in new[] { (2, 2), (3, 6) })
+        {
+            var cabinet = Player.Tap("Next").Photograph($"achievements/medals-{argLanguage}-{argWon}-won-{page}", 1).Open<FGAchievementsUI>();
+            medals.AddRange(cabinet.Shown<FGAchievementCellUI>().TakeLast(chapters).Select(Read));
+            texts.UnionWith(Player.Texts);
+            Assert.Empty(Proofreader.Faults());
+        }
+
+        var expected = Enumerable.Range(0, 8).Select(chapter => chapter < argChaptersOpen
+            ? (Say(titles[chapter]), FGAchievementsUI.EmblemOf(FGSocialAchievements.ChapterOne + chapter))
+            : (Say(sealedTitles[chapter]), Art.Common.EmblemSealed));
+        Assert.Equal(expected, medals);
+        Assert.Empty(texts.Intersect(titles[argChaptersOpen..].Select(Say)));
+
+        string Say(string argKey) => BreakMarks.Strip(words.GetLocalized(argKey));
+
+        static (string Title, Sprite Emblem) Read(FGAchievementCellUI argCell) =>
+            (argCell.Shown<Component>().OfType<IShowsText>().First().VisibleText,
+                argCell.Shown<Image>().Select(image => image.Sprite!).Single(sprite => sprite.Name.StartsWith("emblem_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ASealedMedalReadsAsItsChapterInPlainWords()
+    {
+        Player.Tap("Achievements").Tap("Next").WaitFor("Chapter Two").Tap("Next").WaitFor("Chapter Four");
+
+        Assert.True(Player.Sees("Finish Chapter Four."));
+        Assert.False(Player.Sees("The Masked Otter") || Player.Sees("A Crime at Breakfast"));
+    }
+
     [Fact]
     public void TheBackKeyDuringAPageTurnIsTakenAndIgnored()
     {

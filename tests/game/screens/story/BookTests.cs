@@ -124,6 +124,35 @@ public sealed class BookTests
     }
 
     [Fact]
+    public void ASidewaysDragTurnsAPageFastOrSlowAndOnlyOne()
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(19);
+        var player = game.Player.Tap("Story").Wait(1);
+        var onPage = new Vector2(540, 760);
+
+        // Units a frame, frames and sideways against up: a flick, a slow hand, one too short, and one that goes up the page.
+        foreach (var (across, frames, up, page) in new[]
+                 {
+                     (-60, 4, 0, "Chapter 5"), (-60, 4, 0, "Chapter 5"), (8, 30, 0, "A Dry Coat"), (-6, 20, 0, "A Dry Coat"),
+                     (-8, 30, 12, "A Dry Coat"), (-5, 60, 1, "Chapter 5"), (60, 12, 0, "A Dry Coat"),
+                 })
+        {
+            player.DragFrom(onPage, new Vector2(across * frames, up * frames), frames).Wait(1);
+            Assert.Equal([page], OpenPages());
+        }
+
+        player.Tap("Next").Wait(1);
+        Assert.Equal(["Chapter 5"], OpenPages());
+
+        player.Tap("Previous").Wait(1).Tap("The Masked Otter").Wait(1).DragFrom(onPage, new Vector2(-400, 0)).Wait(1);
+        Assert.Equal(["The Carpet Bag"], OpenPages());
+        player.DragFrom(onPage, new Vector2(300, 0), 40).Wait(1);
+        Assert.Equal(["A Dry Coat"], OpenPages());
+
+        IEnumerable<string> OpenPages() => player.Texts.Where(text => text is "A Dry Coat" or "Chapter 5" or "The Carpet Bag");
+    }
+
+    [Fact]
     public void ALongChapterScrolls()
     {
         using var game = GameSession.AtMainMenu();
