@@ -200,6 +200,56 @@ public sealed class FolderClaimTests : IDisposable
     }
 
     [Fact]
+    public void ASocketLeftByACopyThatWasKilledGivesWayToTheDoorOfTheNextOne()
+    {
+        Directory.CreateDirectory(_data["runtime/Quibbleworth"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        // A program that ends without removing its socket leaves it as a killed copy would.
+        using (var left = Process.Start("perl", ["-MSocket", "-e", "socket(S, AF_UNIX, SOCK_STREAM, 0) or die $!; bind(S, pack('S', AF_UNIX) . \"$ARGV[0]\\0\") or die $!", Door])!)
+        {
+            left.WaitForExit();
+            Assert.Equal(0, left.ExitCode);
+        }
+
+        Assert.True(File.Exists(Door));
+        using var claim = Take(_data["Quibbleworth"]);
+
+        Assert.True(Held().HandOver(DAILY_LINK));
+        Assert.Equal(DAILY_LINK, NextArrival());
+    }
+
+    /// <summary>A copy may open the lock file just as its holder lets go and removes it; what it then locks has no name, and is no claim.</summary>
+    [Fact]
+    public void ALockFileIsNeverHeldByTwoCopiesHoweverTheyComeAndGo()
+    {
+        Directory.CreateDirectory(_data["folder"]);
+        using var folder = HeldFolder.Open(_data["folder"])!;
+        var (holders, most) = (0, 0);
+        var running = Stopwatch.StartNew();
+        var copies = Enumerable.Range(0, 4).Select(_ => new Thread(() =>
+        {
+            while (running.Elapsed < TimeSpan.FromSeconds(2))
+            {
+                if (LockFile.Take(folder.Descriptor, "claim.lock") is not { } file)
+                {
+                    continue;
+                }
+
+                var now = Interlocked.Increment(ref holders);
+                InterlockedMax(ref most, now);
+                Thread.SpinWait(20);
+                Interlocked.Decrement(ref holders);
+                file.Dispose();
+            }
+        })).ToList();
+
+        copies.ForEach(copy => copy.Start());
+        copies.ForEach(copy => copy.Join());
+
+        Assert.Equal(1, most);
+    }
+
+    [Fact]
     public void WithNoCopyToAnswerThereIsNothingToHandOver()
     {
         using (Take(_data["Quibbleworth"], argHasDoor: false))
@@ -220,6 +270,17 @@ public sealed class FolderClaimTests : IDisposable
         }
 
         throw new TimeoutException("Nothing arrived.");
+    }
+
+    private static void InterlockedMax(ref int argMost, int argValue)
+    {
+        for (var most = Volatile.Read(ref argMost); argValue > most; most = Volatile.Read(ref argMost))
+        {
+            if (Interlocked.CompareExchange(ref argMost, argValue, most) == most)
+            {
+                return;
+            }
+        }
     }
 
     private FolderClaim? Take(string argFolder, bool argHasDoor = true) => FolderClaim.Take(argFolder, Places, argHasDoor);

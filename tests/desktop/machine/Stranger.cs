@@ -91,6 +91,13 @@ internal sealed class Stranger : IDisposable
         Assert.True(mkdir.WaitForExit(PATIENCE) && mkdir.ExitCode == 0, $"The other user could not make {argPath}: {mkdir.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>Runs a command as the other user, who may pass where the tests' own folders would stop them.</summary>
+    public static void Do(params string[] argCommand)
+    {
+        using var command = Start(argPassesAnyDoor: true, argCommand);
+        Assert.True(command.WaitForExit(PATIENCE) && command.ExitCode == 0, $"The other user could not {string.Join(' ', argCommand)}: {command.StandardError.ReadToEnd()}");
+    }
+
     public void Dispose()
     {
         _program.Kill();

@@ -5,9 +5,7 @@ namespace Quibbleworth.Tests;
 /// <summary>The real executable under a window manager, which would let it minimise its own window.</summary>
 public sealed class WindowManagerTests : IDisposable
 {
-    private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
     private static readonly Vector2 HOUSE_BUTTON = new(78, Stage.HEIGHT - 63);
-    private static readonly Vector2 TAB_BAR = new(300, Stage.HEIGHT - 40);
 
     private readonly VirtualDisplay _display = new(argHasWindowManager: true);
     private readonly TemporaryFolder _home = new();
@@ -30,7 +28,7 @@ public sealed class WindowManagerTests : IDisposable
     {
         using var game = new GameProcess(_display, _home.Path);
         var window = game.WaitForPicture();
-        ReachTheMainMenu(game, window);
+        window.ReachTheMainMenu(game);
 
         if (argWayBack == "Escape")
         {
@@ -52,7 +50,7 @@ public sealed class WindowManagerTests : IDisposable
     {
         using var first = new GameProcess(_display, _home.Path);
         var window = first.WaitForPicture();
-        ReachTheMainMenu(first, window);
+        window.ReachTheMainMenu(first);
         window.Minimise();
         first.WaitUntil(() => HasSaved && _display.FindGameWindow() is null);
 
@@ -69,20 +67,5 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Null(_display.FindMessageBox());
         Assert.Single(_display.Do("search", "--name", $"^{App.NAME}$").Split('\n'));
         Assert.Empty(first.Errors);
-    }
-
-    /// <summary>Plays past the splash, and waits until the menu has settled. A click that falls on the menu meets nothing.</summary>
-    private static void ReachTheMainMenu(GameProcess argGame, DisplayedWindow argWindow)
-    {
-        argGame.WaitUntil(() =>
-        {
-            argWindow.Click(PLAY_BUTTON);
-            using var picture = argWindow.Capture();
-
-            // The tabs hang from a bar of dark wood, where the splash shows its green wallpaper.
-            var bar = picture.At(TAB_BAR.X, TAB_BAR.Y);
-            return bar.Red > bar.Green && bar.Green > bar.Blue;
-        });
-        Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 }
