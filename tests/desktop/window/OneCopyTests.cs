@@ -110,6 +110,43 @@ public sealed class OneCopyTests : IDisposable
         Assert.Equal(0, last.WaitForExit());
     }
 
+    [Fact]
+    public void TheCopyThatRunsAnswersAgainOnceTheSystemLetsItTakeConnectionsAgain()
+    {
+        var places = (_home["runtime"], _home["cache"]);
+        using var running = Launch(places);
+        running.WaitForPicture();
+        var pid = running.Process.Id;
+
+        // With no number left for another open file, the door can take no connection.
+        var free = Enumerable.Range(0, int.MaxValue).First(number => !File.Exists($"/proc/{pid}/fd/{number}"));
+        SetOpenFileLimit(pid, free);
+        try
+        {
+            // A wait for a connection that had begun already has its number, and is answered.
+            using (var first = Launch(places))
+            {
+                Assert.Equal(0, first.WaitForExit());
+            }
+
+            using var refused = Launch(places);
+            refused.WaitUntil(() => refused.Errors.Any(line => line.Contains("already running", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            SetOpenFileLimit(pid, 1024);
+        }
+
+        using var later = Launch(places, FGBootState.PROFESSORS_CHALLENGE_LINK);
+        Assert.Equal(0, later.WaitForExit());
+    }
+
+    private static void SetOpenFileLimit(int argProcess, int argLimit)
+    {
+        using var prlimit = Process.Start("prlimit", ["--pid", $"{argProcess}", $"--nofile={argLimit}:"])!;
+        Assert.True(prlimit.WaitForExit(PATIENCE) && prlimit.ExitCode == 0);
+    }
+
     // Each launch's runtime folder and cache; null where the environment names none.
     private ((string? Runtime, string Cache) First, (string? Runtime, string Cache) Second) Places(Setting argSetting)
     {
