@@ -17,6 +17,7 @@ internal static class DesktopApplication
             using var host = new DesktopHost(window, folder.Path);
             Engine.Start(host);
             App.LaunchLink = argLaunchLink;
+            App.MayShareDataFolder = !folder.IsClaimed;
             window.ReportSize();
             window.SetIcon(BuiltInAssets.Load<Texture>(Foxglove.Art.BuiltIn.WindowIcon));
             argLaunch();

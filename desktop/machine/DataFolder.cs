@@ -9,6 +9,9 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Whether this copy holds the folder. Where the system let it make no claim at all, another copy may use it too.</summary>
+    public bool IsClaimed => _claim is not null;
+
     public static DataFolder Claim()
     {
         var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);

@@ -29,6 +29,12 @@ public static class App
     /// <summary>The link that the application was started with, or the last to reach it since, until someone clears it.</summary>
     public static string? LaunchLink { get; set; }
 
+    /// <summary>
+    /// Whether another copy of the application may be using the data folder at the same time, as where the host could
+    /// make no claim on it, until the player has been told.
+    /// </summary>
+    public static bool MayShareDataFolder { get; set; }
+
     public static int TargetFrameRate { get; set; } = DEFAULT_FRAME_RATE;
 
     /// <summary>Whether the display is kept from sleeping.</summary>
@@ -60,7 +66,7 @@ public static class App
     internal static void Reset()
     {
         (LowMemory, LinkArrived, Quitting, LaunchLink) = (null, null, null, null);
-        (KeepsScreenAwake, IsPaused, IsFocused, IsQuitRequested, ExitCode) = (false, false, true, false, 0);
+        (KeepsScreenAwake, IsPaused, IsFocused, IsQuitRequested, ExitCode, MayShareDataFolder) = (false, false, true, false, 0, false);
         TargetFrameRate = DEFAULT_FRAME_RATE;
     }
 }

@@ -75,7 +75,21 @@ public sealed class FGBootState : FGState
         Preferences.TestWriting();
         if (Data.TakeUntoldSaveTrouble() is not SaveTrouble.None and var trouble)
         {
-            UI.ShowSaveTroubleNotice(trouble, CheckConsent);
+            UI.ShowSaveTroubleNotice(trouble, TellOfSharing);
+        }
+        else
+        {
+            TellOfSharing();
+        }
+    }
+
+    // Where the host could not make sure that this copy alone uses the save, the player is the one who can.
+    private void TellOfSharing()
+    {
+        if (App.MayShareDataFolder)
+        {
+            App.MayShareDataFolder = false;
+            UI.ShowSaveSharingNotice(CheckConsent);
         }
         else
         {

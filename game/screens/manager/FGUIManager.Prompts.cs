@@ -60,6 +60,13 @@ public sealed partial class FGUIManager
         ShowNotice(new FGNotice(title, text, argOnRead) { IsUnasked = argIsUnasked, Trouble = argTrouble, IsAboutTheSave = true });
     }
 
+    /// <summary>Tells the player that another copy of the game may be using their save, and calls back once the notice has gone.</summary>
+    public void ShowSaveSharingNotice(Action argOnRead)
+    {
+        var text = CinderPlayerFormat.Format(CinderLocalizationManager.Instance![Strings.SaveSharedBody], FGUtils.Breakable(App.DataFolder));
+        ShowNotice(new FGNotice(Strings.SaveSharedTitle, text, argOnRead) { IsAboutTheSave = true });
+    }
+
     /// <summary>
     /// Tells, in the system's box, of a save that failed as the game closed and that the player has not read of: the
     /// window is going, and the game's own popups with it. The box shows no letter beyond Latin-1, so a message in a

@@ -250,6 +250,33 @@ public sealed class FolderClaimTests : IDisposable
     }
 
     [Fact]
+    public void TheDataFolderThatTheClaimMakesIsThePlayersAloneAndAFolderThatIsThereKeepsItsOwnRights()
+    {
+        const UnixFileMode OWNER_ONLY = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        using (Take(_data["share/Quibbleworth"]))
+        {
+            Assert.Equal(OWNER_ONLY, File.GetUnixFileMode(_data["share/Quibbleworth"]));
+        }
+
+        Directory.CreateDirectory(_data["Quibbleworth"]);
+        File.SetUnixFileMode(_data["Quibbleworth"], OPEN_TO_ALL);
+        using (Take(_data["Quibbleworth"]))
+        {
+            Assert.Equal(OPEN_TO_ALL, File.GetUnixFileMode(_data["Quibbleworth"]));
+        }
+    }
+
+    [Fact]
+    public void WhereNeitherClaimCanBeMadeThereIsNoneAndTheLaunchGoesOn()
+    {
+        Prepare("runtime", "a file");
+        Prepare("cache", "a file");
+        File.WriteAllText(_data["share"], "");
+
+        Assert.Null(Take(_data["share/Quibbleworth"]));
+    }
+
+    [Fact]
     public void WithNoCopyToAnswerThereIsNothingToHandOver()
     {
         using (Take(_data["Quibbleworth"], argHasDoor: false))

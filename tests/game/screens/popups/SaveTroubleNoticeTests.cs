@@ -33,6 +33,29 @@ public sealed class SaveTroubleNoticeTests
 
     [Theory]
     [MemberData(nameof(Cultures))]
+    public void AGameThatCouldClaimNoFolderSaysSoInTheWindowOnceARun(string argCulture)
+    {
+        using var game = new GameSession(host =>
+        {
+            Prepare(host, argCulture);
+            App.MayShareDataFolder = true;
+        });
+
+        var texts = CinderLocalizationManager.Instance!;
+        game.Player.WaitFor(texts[Strings.SaveSharedTitle]);
+        game.Player.Photograph($"{argCulture}/save-shared");
+        Assert.Contains(game.Player.Texts, text => text.Replace("\u200B", "", StringComparison.Ordinal).Contains(App.DataFolder, StringComparison.Ordinal));
+
+        game.Player.Back();
+        game.ReachMainMenu();
+        game.Player.Press(Key.R);
+        game.WaitFor<FGMainMenuState>();
+        game.Host.Step(60);
+        Assert.DoesNotContain(BreakMarks.Strip(texts[Strings.SaveSharedTitle]), game.Player.Texts);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cultures))]
     public void ASaveChangedOutsideTheGameIsKeptAndToldOnceAtTheNextSave(string argCulture)
     {
         using var game = GameSession.AtMainMenu(host => Prepare(host, argCulture));
