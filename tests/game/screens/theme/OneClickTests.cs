@@ -87,11 +87,16 @@ public sealed class OneClickTests
     [InlineData("Perks", 0.4f)]
     [InlineData("Settings", 0.12f)]
     [InlineData("Settings", 0.4f)]
+    [InlineData("Consent", 0.12f)]
     public void ADoubleClickOnAToggleTogglesItOnce(string argScreen, float argPause)
     {
-        using var game = GameSession.AtMainMenu();
-        game.Player.Tap(argScreen).Wait(1);
-        var toggles = argScreen == "Perks" ? PerkToggles(game) : SwitchToggles(game);
+        using var game = argScreen == "Consent" ? new GameSession(host => host.Device = new() { Region = "GB" }) : GameSession.AtMainMenu();
+        var toggles = argScreen switch
+        {
+            "Perks" => PerkToggles(game.Player.Tap(argScreen).Wait(1), game),
+            "Settings" => SwitchToggles(game.Player.Tap(argScreen).Wait(1)),
+            _ => ConsentToggles(game.Player),
+        };
         var before = toggles.ConvertAll(toggle => toggle.IsOn());
 
         for (var index = 0; index < toggles.Count; index++)
@@ -106,9 +111,9 @@ public sealed class OneClickTests
     }
 
     /// <summary>Each perk's Equip, which is on when the perk is equipped and its button says so.</summary>
-    private static List<(Component Control, Func<bool> IsOn)> PerkToggles(GameSession argGame)
+    private static List<(Component Control, Func<bool> IsOn)> PerkToggles(Player argPlayer, GameSession argGame)
     {
-        var perks = argGame.Player.Open<FGPerksUI>();
+        var perks = argPlayer.Open<FGPerksUI>();
         return [.. Enum.GetValues<FGPerks>().Select(perk =>
         {
             var button = perks.GetPerkView(perk).PerkToggleButton;
@@ -116,12 +121,20 @@ public sealed class OneClickTests
         })];
     }
 
-    private static List<(Component Control, Func<bool> IsOn)> SwitchToggles(GameSession argGame) =>
+    private static List<(Component Control, Func<bool> IsOn)> SwitchToggles(Player argPlayer) =>
         [.. new[] { "SETTINGS_SOUND_EFFECTS_SWITCH", "SETTINGS_MUSIC_SWITCH", "SETTINGS_SCREEN_TIMEOUT_SWITCH" }.Select(name =>
         {
-            var toggle = argGame.Player.Find(name).SceneObject.Get<CinderSwitchToggle>()!;
+            var toggle = argPlayer.Find(name).SceneObject.Get<CinderSwitchToggle>()!;
             return ((Component)toggle, (Func<bool>)(() => toggle.IsOn));
         })];
+
+    /// <summary>The consent's tick box, which is ticked when Continue may be pressed.</summary>
+    private static List<(Component Control, Func<bool> IsOn)> ConsentToggles(Player argPlayer)
+    {
+        var box = argPlayer.Find("Accept").SceneObject.GetInParent<Button>()!;
+        var proceed = argPlayer.Find("Continue").SceneObject.GetInParent<Button>()!;
+        return [(box, () => proceed.IsInteractable)];
+    }
 
     /// <summary>The report at the end of a puzzle has one way back, which Escape presses as it answers a notice.</summary>
     [Theory]
