@@ -46,6 +46,7 @@ public sealed class ServiceSelectionTests : ServicesTest
     [Theory]
     [InlineData("fr-CA", "French", "fra")]
     [InlineData("no such culture!", "N/A", "N/A")]
+    [InlineData("", "N/A", "N/A")]
     public void TheSystemProfileNamesWhatBlacklistsAndAnalyticsExpect(string argCulture, string argLanguage, string argCode)
     {
         Host.Device = new() { Culture = argCulture, Model = "" };
