@@ -10,7 +10,10 @@ public sealed class WithoutCulturesTests : IDisposable
 {
     private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
     private static readonly Vector2 TAB_BAR = new(300, Stage.HEIGHT - 40);
+    private static readonly Vector2 CONSENT_BOX = new(206, 466);
+    private static readonly Vector2 CONSENT_CONTINUE = new(750, 310);
 
+    // Only the region of France, of these, asks for consent to the record of play.
     private static readonly (string? Lang, string Language, bool AsksConsent)[] LAUNCHES =
     [
         ("tr_TR.UTF-8", "en", false),
@@ -49,34 +52,46 @@ public sealed class WithoutCulturesTests : IDisposable
             start.Environment["LANG"] = argLang;
         });
         var window = game.WaitForPicture();
-        var (label, earlier) = (Array.Empty<SKColor>(), (SKColor[]?)null);
+
+        // The region of France asks for consent before anything else.
+        if (argAsksConsent)
+        {
+            WaitUntilStill(game, window, CONSENT_CONTINUE);
+            window.Click(CONSENT_BOX);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            window.Click(CONSENT_CONTINUE);
+        }
+
+        var label = WaitUntilStill(game, window, PLAY_BUTTON);
         game.WaitUntil(() =>
         {
-            (earlier, label) = (label, Sample(window));
-            Thread.Sleep(300);
-            return earlier.SequenceEqual(label);
+            window.Click(PLAY_BUTTON);
+            using var picture = window.Capture();
+            var bar = picture.At(TAB_BAR.X, TAB_BAR.Y);
+            return bar.Red > bar.Green && bar.Green > bar.Blue;
         });
-
-        // The region of France asks for consent before the menu, in French; the others go on to the menu.
-        if (!argAsksConsent)
-        {
-            game.WaitUntil(() =>
-            {
-                window.Click(PLAY_BUTTON);
-                using var picture = window.Capture();
-                var bar = picture.At(TAB_BAR.X, TAB_BAR.Y);
-                return bar.Red > bar.Green && bar.Green > bar.Blue;
-            });
-        }
 
         // The font library says in its own words that it ignores a locale that names no language.
         Assert.DoesNotContain(game.Errors, line => !line.StartsWith("Fontconfig warning: ignoring", StringComparison.Ordinal));
         return label;
     }
 
-    private static SKColor[] Sample(DisplayedWindow argWindow)
+    /// <summary>The pixels around a button, once they stay as they are.</summary>
+    private static SKColor[] WaitUntilStill(GameProcess argGame, DisplayedWindow argWindow, Vector2 argButton)
+    {
+        var (sample, earlier) = (Array.Empty<SKColor>(), (SKColor[]?)null);
+        argGame.WaitUntil(() =>
+        {
+            (earlier, sample) = (sample, Sample(argWindow, argButton));
+            Thread.Sleep(300);
+            return earlier.SequenceEqual(sample);
+        });
+        return sample;
+    }
+
+    private static SKColor[] Sample(DisplayedWindow argWindow, Vector2 argAround)
     {
         using var picture = argWindow.Capture();
-        return [.. from y in Enumerable.Range(-6, 13) from x in Enumerable.Range(-40, 81) select picture.At(PLAY_BUTTON.X + (x * 4), PLAY_BUTTON.Y + (y * 4))];
+        return [.. from y in Enumerable.Range(-6, 13) from x in Enumerable.Range(-40, 81) select picture.At(argAround.X + (x * 4), argAround.Y + (y * 4))];
     }
 }
