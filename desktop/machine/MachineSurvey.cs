@@ -8,10 +8,15 @@ namespace Quibbleworth;
 /// <summary>Gathers the facts about this computer that the game may ask for.</summary>
 internal static partial class MachineSurvey
 {
-    // The runtime finds no culture when LC_ALL is empty or "C", and a region missed is a consent question never asked.
+    // The runtime finds no culture when LC_ALL is empty or "C", or when it has no cultures at all, and a region missed is
+    // a consent question never asked, as a language missed is a game in English.
     private static string Locale => CultureInfo.CurrentCulture.Name is { Length: > 0 } name and not "en-US-POSIX"
         ? name
-        : CultureNameOf(Environment.GetEnvironmentVariable("LANG") ?? "");
+        : CultureNameOf(PosixLocale);
+
+    // As the C library reads them for the language of messages: the first that is set and not empty wins.
+    private static string PosixLocale =>
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
 
     // Anything else, be it "C" or a slip of the pen, names no culture, and looking it up would throw.
     [GeneratedRegex("^[a-z]{2,3}([_-][A-Z]{2})?(?=$|[.@])")]

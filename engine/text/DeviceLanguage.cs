@@ -21,18 +21,12 @@ public static class DeviceLanguage
         _ => SystemLanguage.Unknown,
     };
 
-    public static CultureInfo Culture
-    {
-        get
-        {
-            try
-            {
-                return CultureInfo.GetCultureInfo(Engine.Host.Device.Culture);
-            }
-            catch (CultureNotFoundException)
-            {
-                return CultureInfo.InvariantCulture;
-            }
-        }
-    }
+    /// <summary>
+    /// The player's culture where the runtime has it, or null: the language is known by its name all the same. A locale
+    /// such as "C" names none, and the invariant culture that stands for it is no one's.
+    /// </summary>
+    public static CultureInfo? FoundCulture => Cultures.Find(Engine.Host.Device.Culture) is { Name.Length: > 0 } culture ? culture : null;
+
+    /// <summary>The player's culture, or the invariant one where the runtime doesn't have it.</summary>
+    public static CultureInfo Culture => FoundCulture ?? CultureInfo.InvariantCulture;
 }

@@ -3,7 +3,8 @@ namespace Kiln;
 /// <summary>
 /// Turns the state of the pointer, once a frame, into events for the handlers under it. A control that comes to the
 /// pointer, as a button does that appears where the player has just clicked, takes no press for a double click's time:
-/// that press was meant for what was there before. One that the pointer is brought onto takes a click at once.
+/// that press was meant for what was there before. One that the pointer is brought onto takes a click at once. A toggle
+/// takes no press for a double click's time after the press that clicked it, so that a double click does what one does.
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -19,6 +20,9 @@ internal sealed class PointerRouter
     private PointerEvent _event;
     private IClickHandler? _control;
     private double _unseenUntil;
+    private double _pressedAt;
+    private IClickHandler? _toggled;
+    private double _toggledUntil;
 
     public bool IsOverControl { get; private set; }
 
@@ -92,9 +96,17 @@ internal sealed class PointerRouter
     private void Press(Transform? argUnder)
     {
         _event = _event with { PressPosition = _event.Position, Delta = default };
+        _pressedAt = Clock.Elapsed;
         _pressed = HitTest.HandlerFor<IPressHandler>(argUnder);
         _clickable = HitTest.HandlerFor<IClickHandler>(argUnder);
-        if (_clickable is not null && ReferenceEquals(_clickable, _control) && IsControlNew)
+        var isSecondOfToggle = _clickable is not null && ReferenceEquals(_clickable, _toggled) && _pressedAt < _toggledUntil;
+        if (isSecondOfToggle)
+        {
+            // A third press is still part of the same clicking.
+            _toggledUntil = _pressedAt + Input.DOUBLE_CLICK_SECONDS;
+        }
+
+        if (_clickable is not null && (isSecondOfToggle || (ReferenceEquals(_clickable, _control) && IsControlNew)))
         {
             _pressed = ReferenceEquals(_pressed, _clickable) ? null : _pressed;
             _clickable = null;
@@ -137,6 +149,11 @@ internal sealed class PointerRouter
         var dragged = _isDragging ? _draggable : null;
         (_isDragging, _clickable, _draggable) = (false, null, null);
         LetGo();
+        if (clicked is { IsToggle: true })
+        {
+            (_toggled, _toggledUntil) = (clicked, _pressedAt + Input.DOUBLE_CLICK_SECONDS);
+        }
+
         Send(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         Send(dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
     }

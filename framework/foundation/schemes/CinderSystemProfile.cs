@@ -15,14 +15,15 @@ public readonly record struct CinderSystemProfile
         get
         {
             var device = App.Device;
-            var culture = CultureInfo.GetCultureInfo(device.Culture);
+            // Where the runtime lacks the player's culture, blacklists and analytics learn nothing of the language.
+            var culture = DeviceLanguage.FoundCulture;
             return new CinderSystemProfile
             {
                 // No store installs a desktop build.
                 InstallerName = "",
                 InstallMode = "Unknown",
                 PlatformSchemeConfig = CinderBuildConstants.GetPlatformSchemeConfig(),
-                Language = (culture.IsNeutralCulture ? culture : culture.Parent).EnglishName,
+                Language = culture is null ? "" : (culture.IsNeutralCulture ? culture : culture.Parent).EnglishName,
                 Version = CinderUtils.GameVersion.ToString(),
                 InternetReachability = device.IsNetworkReachable ? "LocalNetwork" : "None",
                 DeviceModel = device.Model,
@@ -38,7 +39,7 @@ public readonly record struct CinderSystemProfile
                 ProcessorFrequency = device.ProcessorMegahertz,
                 ProcessorType = device.Processor,
                 SystemMemorySize = device.MemoryMegabytes,
-                ThreeLetterCountryCode = culture.ThreeLetterISOLanguageName,
+                ThreeLetterCountryCode = culture?.ThreeLetterISOLanguageName ?? "",
             };
         }
     }
@@ -91,7 +92,7 @@ public readonly record struct CinderSystemProfile
         (BUILD_PREFIX, "platform", PlatformSchemeConfig.BuildPlatform.ToString()),
         (BUILD_PREFIX, "scheme", PlatformSchemeConfig.BuildScheme.ToString()),
         (BUILD_PREFIX, "paid", PlatformSchemeConfig.PaidScheme.ToString()),
-        (APPLICATION_PREFIX, "language", Language),
+        (APPLICATION_PREFIX, "language", GetAnalyticsSafeString(Language)),
         (APPLICATION_PREFIX, "version", Version),
         (APPLICATION_PREFIX, "country_code", GetAnalyticsSafeString(ThreeLetterCountryCode)),
         (APPLICATION_PREFIX, "installer_name", GetAnalyticsSafeString(InstallerName)),

@@ -111,14 +111,17 @@ public partial class CinderLocalizationManager
 
     private static CultureInfo FindCulture(int argCultureCode)
     {
-        try
+        if (Cultures.Find(argCultureCode) is { } culture)
         {
-            return CultureInfo.GetCultureInfo(argCultureCode);
+            return culture;
         }
-        catch (ArgumentException exception)
+
+        // A runtime without cultures, where none is installed, has no other to offer: the device's way is the invariant one.
+        if (Cultures.AreAvailable)
         {
-            CinderLog.LogError(exception.ToString());
-            return DeviceLanguage.Culture;
+            CinderLog.LogError(string.Create(CultureInfo.InvariantCulture, $"{argCultureCode} is an invalid culture identifier."));
         }
+
+        return DeviceLanguage.Culture;
     }
 }

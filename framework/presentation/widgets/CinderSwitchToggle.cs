@@ -19,6 +19,8 @@ public class CinderSwitchToggle : Component, IClickHandler
 
     public bool IsAnimating { get; set; }
 
+    public bool IsToggle => true;
+
     /// <summary>Gives the switch its parts, and shows its present state on them.</summary>
     public CinderSwitchToggle WithParts(Transform argHandle, Graphic argBackground, Color? argActiveColor = null, Color? argInactiveColor = null)
     {

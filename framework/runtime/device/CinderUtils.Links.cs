@@ -92,7 +92,10 @@ public static partial class CinderUtils
         return File.Exists(translation) ? new Uri(translation) : File.Exists(page) ? new Uri(page) : null;
     }
 
-    /// <summary>The code of the loaded language, which names the folder of the pages translated into it.</summary>
+    /// <summary>
+    /// The code of the loaded language, which names the folder of the pages translated into it. It is the language's
+    /// own, since a runtime without cultures writes in the invariant one whatever language is loaded.
+    /// </summary>
     private static string? PagesLanguage =>
-        CinderLocalizationManager.Instance is { } texts && texts.AreLocalizationValuesLoaded() ? texts.CurrentCulture.TwoLetterISOLanguageName : null;
+        CinderLocalizationManager.Instance is { } texts && texts.AreLocalizationValuesLoaded() ? LanguageCodes.Of(texts.LoadedLanguage) : null;
 }

@@ -17,6 +17,9 @@ public sealed class FGInGameAudioClips() : FGAudioClips(nameof(Sounds.InGameAudi
 
     public AudioClip? CodeRemoved => Clip(Sounds.InGameAudioClips.CodeRemoved);
 
+    /// <summary>A tool that may not be taken out knocks in its slot.</summary>
+    public AudioClip? CodeFixed => Clip(Sounds.InGameAudioClips.CodeFixed);
+
     public AudioClip? OnFullSequence => Clip(Sounds.InGameAudioClips.OnFullSequence);
 
     public AudioClip? IncorrectCodeSequence => Clip(Sounds.InGameAudioClips.IncorrectCodeSequence);

@@ -70,7 +70,7 @@ public sealed class FGLocalizationManager : CinderLocalizationManager
 
     /// <summary>Countries that share a language write their dates differently, so the player's own comes first.</summary>
     private static int CultureCodeFor(Language argLanguage) =>
-        DeviceLanguage.Language == argLanguage.Name && DeviceLanguage.Culture.LCID is var code and not UNLISTED_CULTURE_CODE
+        DeviceLanguage.Language == argLanguage.Name && DeviceLanguage.FoundCulture is { LCID: not UNLISTED_CULTURE_CODE and var code }
             ? code
             : argLanguage.CultureCode;
 

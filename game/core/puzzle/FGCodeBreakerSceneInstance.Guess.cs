@@ -16,10 +16,15 @@ public sealed partial class FGCodeBreakerSceneInstance
     public override bool CanAddCodeToDecoderSequence(int argIndexToInsert, FGCodeBreakerCode argCodeToAdd) =>
         !IsGivenSlot(argIndexToInsert) && base.CanAddCodeToDecoderSequence(argIndexToInsert, argCodeToAdd);
 
-    /// <summary>Selects a slot, and empties it if it is filled.</summary>
+    /// <summary>Selects a slot, and empties it if it is filled. The given tool stays, and the next tool's slot with it.</summary>
     public override void RemoveCodeFromDecoderSequence(int argIndexToRemove)
     {
-        if (argIndexToRemove != ActiveEvidenceIndex)
+        if (IsGivenSlot(argIndexToRemove))
+        {
+            _screen.ShakeEvidenceInLatestSolutionBar(argIndexToRemove);
+            Audio.PlaySound(FGAudioCategory.PlayerSounds, Audio.InGameClips?.CodeFixed);
+        }
+        else if (argIndexToRemove != ActiveEvidenceIndex)
         {
             SelectSlot(argIndexToRemove);
             base.RemoveCodeFromDecoderSequence(argIndexToRemove);

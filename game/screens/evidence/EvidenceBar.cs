@@ -61,6 +61,8 @@ public abstract class EvidenceBar : CinderScrollerCellView
         }
     }
 
+    public void ShakeEvidence(int argIndex) => _activeEvidenceContainers[argIndex].Shake();
+
     public int GetNumActiveContainers() => _activeEvidenceContainers.Length;
 
     public FGCodeBreakerCode?[] GetEvidenceSequence() => Array.ConvertAll(_activeEvidenceContainers, slot => slot.ActiveEvidence);

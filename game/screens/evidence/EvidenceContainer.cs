@@ -7,12 +7,19 @@ public sealed partial class EvidenceContainer : CinderUIView
 {
     public const float TWEEN_DURATION = 0.2f;
 
+    // A fixed tool rattles against its slot three times, less each time, and is still again within half a second.
+    private const float SHAKE_DURATION = 0.42f;
+    private const float SHAKE_REACH = 16;
+    private const int SHAKE_SWINGS = 3;
+
     private static readonly Vector3 INITIAL_TWEEN_SCALE = new(0, 0, 1);
     private static readonly Color INITIAL_TWEEN_COLOR = Color.White.WithAlpha(0);
 
     private readonly HashSet<CinderTweener> _tweeners = [];
     private OnEvidenceSelected? _evidenceSelectedCB;
     private Action? _onEvidenceSet;
+    private CinderTweener? _shake;
+    private Vector2 _restingPlace;
 
     public delegate void OnEvidenceSelected(int argIndex);
 
@@ -63,8 +70,17 @@ public sealed partial class EvidenceContainer : CinderUIView
         }
     }
 
+    /// <summary>Rattles the tool from side to side until it settles where it was: it is fixed, and won't come out.</summary>
+    public void Shake()
+    {
+        StopShaking();
+        _restingPlace = Tool.Transform.AnchoredPosition;
+        _shake = new CinderValueTweener(0, 1, ShakeAt, SHAKE_DURATION, argOnCompleted: _ => _shake = null).DoStart();
+    }
+
     public void CleanUp()
     {
+        StopShaking();
         _onEvidenceSet = null;
         foreach (var tweener in _tweeners)
         {
@@ -105,6 +121,16 @@ public sealed partial class EvidenceContainer : CinderUIView
 
         OnTweenComplete(argTweener);
     }
+
+    private void ShakeAt(float argTime)
+    {
+        // Each swing is smaller than the last, and the last ends at rest.
+        var fade = (1 - argTime) * (1 - argTime);
+        var swing = MathF.Sin(argTime * SHAKE_SWINGS * MathF.Tau) * fade;
+        Tool.Transform.AnchoredPosition = _restingPlace + new Vector2(SHAKE_REACH * swing, 0);
+    }
+
+    private void StopShaking() => _shake?.EndTween(true, true);
 
     private void ReportSet() => DelegateExtensions.SafeClearInvoke(ref _onEvidenceSet);
 }

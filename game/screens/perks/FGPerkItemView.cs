@@ -25,6 +25,7 @@ public sealed class FGPerkItemView : Component
         var tick = Picture(Art.Common.PerkChosen).At(168, 110).With(Theme.SpringingUp());
         _equippedMarks = [glow, tick];
         PerkToggleButton = Theme.Button(Strings.EquipPerk, ButtonStyle.Green).Sized(340, 112).Pin(Align.Bottom, 0, 56).Pivoted(0.5f, 0.5f);
+        PerkToggleButton.IsToggle = true;
         PerkToggleBackground = PerkToggleButton.Ensure<CinderLateBindedImage>();
 
         return this.Sized(456, 608).Holding(

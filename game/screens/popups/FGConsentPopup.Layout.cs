@@ -25,7 +25,7 @@ public sealed partial class FGConsentPopup
             _acceptButton = Theme.Control<CinderButton>(
                 Row(Theme.SPACING, Picture(Art.Common.TickBox, tick).Sized(104), Theme.Caption(Strings.ConsentAccept).Ranged(Align.Left).FillWidth().FillHeight())
                     .With(new CinderEmptyGraphic()).Sized(760, 150).Named("Accept"),
-                argHoverScale: 1.02f),
+                argHoverScale: 1.02f).Set(button => button.IsToggle = true),
             Row(
                 Theme.SPACING,
                 _privacyPolicyButton = Theme.Button(Strings.PrivacyPolicy, ButtonStyle.Plum).Wide(410).Set(button => button.Label.FontSize = 40),

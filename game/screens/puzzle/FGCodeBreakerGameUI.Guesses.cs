@@ -46,6 +46,9 @@ public sealed partial class FGCodeBreakerGameUI : IListSource
 
     public void ShowSelectedIndexInLatestSolution(int argIndex) => Mark(GetLatestSolutionBar(), argIndex);
 
+    /// <summary>Shows that the tool in a slot of the row being built stays where it is.</summary>
+    public void ShakeEvidenceInLatestSolutionBar(int argIndex) => GetLatestSolutionBar()?.ShakeEvidence(argIndex);
+
     /// <summary>Shows a guess in place of one that has just been taken out of the history.</summary>
     public void AnimateSolutionBarEvidenceIn(PWCodeBreakerSubmittedPair<FGCodeBreakerCode> argPair, int argSubmissionIndex, float argSecondsPerPiece)
     {

@@ -29,17 +29,7 @@ public sealed class ClickTimingTests : IDisposable
     public void AClickAndItsCopyTurnTheMusicOffOnce()
     {
         using var game = new GameProcess(_display, _home.Path);
-        var window = game.WaitForPicture();
-        game.WaitUntil(() =>
-        {
-            window.Click(PLAY_BUTTON);
-            var bar = ColourAt(window, TAB_BAR);
-            return bar.Red > bar.Green && bar.Green > bar.Blue;
-        });
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        window.Click(SETTINGS_BUTTON);
-        game.WaitUntil(() => IsGreen(ColourAt(window, MUSIC_SWITCH_TRACK)));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var window = OpenSettings(game);
 
         // On a very busy machine the window system itself may stamp a click and its copy far enough apart that they
         // are two clicks. A pair taken as two is tried again; a game that can't tell a copy from a click fails each time.
@@ -58,6 +48,38 @@ public sealed class ClickTimingTests : IDisposable
         game.WaitUntil(() => SavedSettings() is { } settings && settings.Contains("IsMusicEnabled"));
         Assert.Contains("\"IsMusicEnabled\":false", SavedSettings());
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A double click on a switch, its clicks as far apart as a hand makes them, is one click.</summary>
+    [Fact]
+    public void ADoubleClickTurnsTheMusicOffOnce()
+    {
+        using var game = new GameProcess(_display, _home.Path);
+        var window = OpenSettings(game);
+
+        window.Click(MUSIC_SWITCH, 2, TimeSpan.FromMilliseconds(120));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Minimise();
+
+        game.WaitUntil(() => SavedSettings() is { } settings && settings.Contains("IsMusicEnabled"));
+        Assert.Contains("\"IsMusicEnabled\":false", SavedSettings());
+        Assert.Empty(game.Errors);
+    }
+
+    private static DisplayedWindow OpenSettings(GameProcess argGame)
+    {
+        var window = argGame.WaitForPicture();
+        argGame.WaitUntil(() =>
+        {
+            window.Click(PLAY_BUTTON);
+            var bar = ColourAt(window, TAB_BAR);
+            return bar.Red > bar.Green && bar.Green > bar.Blue;
+        });
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Click(SETTINGS_BUTTON);
+        argGame.WaitUntil(() => IsGreen(ColourAt(window, MUSIC_SWITCH_TRACK)));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return window;
     }
 
     private static SKColor ColourAt(DisplayedWindow argWindow, Vector2 argStagePoint)

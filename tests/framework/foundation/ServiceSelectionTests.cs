@@ -42,16 +42,20 @@ public sealed class ServiceSelectionTests : ServicesTest
         Assert.Equal(argRunning, Running);
     }
 
-    [Fact]
-    public void TheSystemProfileNamesWhatBlacklistsAndAnalyticsExpect()
+    /// <summary>A culture that the runtime doesn't have, as any but the invariant one where it has none, names no language.</summary>
+    [Theory]
+    [InlineData("fr-CA", "French", "fra")]
+    [InlineData("no such culture!", "N/A", "N/A")]
+    [InlineData("", "N/A", "N/A")]
+    public void TheSystemProfileNamesWhatBlacklistsAndAnalyticsExpect(string argCulture, string argLanguage, string argCode)
     {
-        Host.Device = new() { Culture = "fr-CA", Model = "" };
+        Host.Device = new() { Culture = argCulture, Model = "" };
         var details = new Dictionary<string, object>();
 
         CinderSystemProfile.CurrentProfile.FillWithAllInformation(details);
 
         string[] keys = ["build_info_scheme", "app_info_language", "app_info_country_code", "system_info_device_model", "system_info_processor_count"];
-        Assert.Equal(["Release", "French", "fra", "N/A", 1], keys.Select(key => details[key]));
+        Assert.Equal(["Release", argLanguage, argCode, "N/A", 1], keys.Select(key => details[key]));
     }
 
     [Theory]

@@ -79,6 +79,19 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("1\u202F234", label.GetDisplayedText());
     }
 
+    /// <summary>A table that names a culture that no runtime has is a fault; the device's own way of writing stands in.</summary>
+    [Fact]
+    public void AnInvalidCultureIsToldAndTheDevicesIsUsed()
+    {
+        _host.Device = new DeviceFacts { Culture = "ja-JP" };
+        _host.Log.Expect("4660 is an invalid culture identifier.");
+        BuiltInAssets.Register("French", () => new CinderLocalizationValues(SystemLanguage.French, 0x1234, [], []));
+
+        Change(SystemLanguage.French);
+
+        Assert.Equal("ja-JP", _manager.CurrentCulture.Name);
+    }
+
     [Fact]
     public void ALiteralTextSurvivesAChangeAndADestroyedLabelStopsListening()
     {

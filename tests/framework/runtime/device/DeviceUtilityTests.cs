@@ -81,16 +81,25 @@ public sealed class DeviceUtilityTests : IDisposable
         Assert.Equal(argOpens ? (1, 0) : (0, 1), (_host.Links.Opened.Count, _host.Log.Errors.Count()));
     }
 
+    /// <summary>A table without a culture writes as the device does, here as the invariant culture, as without the runtime's cultures.</summary>
     [Theory]
-    [InlineData(SystemLanguage.French, "Pages/fr/rules/terms.html")]
-    [InlineData(SystemLanguage.Japanese, "Pages/rules/terms.html")]
-    public void ABundledPageOpensInTheLoadedLanguageWhereItHasBeenTranslated(SystemLanguage argLanguage, string argOpened)
+    [InlineData(SystemLanguage.French, true, "Pages/fr/rules/terms.html")]
+    [InlineData(SystemLanguage.French, false, "Pages/fr/rules/terms.html")]
+    [InlineData(SystemLanguage.Japanese, true, "Pages/rules/terms.html")]
+    public void ABundledPageOpensInTheLoadedLanguageWhereItHasBeenTranslated(SystemLanguage argLanguage, bool argHasCulture, string argOpened)
     {
         _host.ContentFolder = _host.DataFolder;
+        _host.Device = new DeviceFacts { Culture = "no such culture" };
         SampleFiles.Write(Path.Combine(App.ContentFolder, "Pages/rules/terms.html"), []);
         SampleFiles.Write(Path.Combine(App.ContentFolder, "Pages/fr/rules/terms.html"), []);
 
-        TestLanguages.Register().ChangeLocalizationLanguage(argLanguage);
+        var texts = TestLanguages.Register();
+        if (!argHasCulture)
+        {
+            BuiltInAssets.Register($"{argLanguage}", () => new CinderLocalizationValues(argLanguage, CinderLocalizationValues.INVALID_CULTURE_CODE, [], []));
+        }
+
+        texts.ChangeLocalizationLanguage(argLanguage);
         CinderUtils.OpenURL("Pages/rules/terms.html");
 
         Assert.Equal(Path.Combine(App.ContentFolder, argOpened), Assert.Single(_host.Links.Opened).LocalPath);

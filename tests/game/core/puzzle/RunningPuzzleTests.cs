@@ -48,11 +48,13 @@ public sealed class RunningPuzzleTests : IDisposable
         var given = puzzle.GetSolutionSequence()[0];
         var other = Array.IndexOf(puzzle.GetCodeMakerSequenceCodes(), puzzle.GetSolutionSequence()[1]);
 
+        // Tapping the given tool leaves the next tool's slot as it was.
         puzzle.RemoveCodeFromDecoderSequence(0);
         puzzle.AddCodeToDecoderSequence(other);
-        Assert.Equal([given, null, null, null], puzzle.GetCurrentDecoderSequence().Sequence);
+        Assert.Equal([given, puzzle.GetSolutionSequence()[1], null, null], puzzle.GetCurrentDecoderSequence().Sequence);
 
         puzzle.RemoveCodeFromDecoderSequence(1);
+        Assert.Equal([given, null, null, null], puzzle.GetCurrentDecoderSequence().Sequence);
         puzzle.Submit(puzzle.GetSolutionSequence());
         Assert.Equal([given, null, null, null], puzzle.GetCurrentDecoderSequence().Sequence);
 

@@ -10,7 +10,7 @@ public sealed class PromptTests
         var player = game.Player.Tap("Privacy Policy").Photograph("prompts/consent");
         Assert.EndsWith("privacy.html", Assert.Single(game.Host.Links.Opened).AbsolutePath);
 
-        player.Tap("Accept").Tap("Accept").TapAt(player.Find("Continue").WorldRect.Center).Wait(3);
+        player.Tap("Accept").Wait(Input.DOUBLE_CLICK_SECONDS).Tap("Accept").TapAt(player.Find("Continue").WorldRect.Center).Wait(3);
         Assert.IsType<FGBootState>(game.State);
         Assert.False(CinderDataPrivacyManager.Instance.ActiveConsentGranted);
 

@@ -32,6 +32,44 @@ public sealed class PuzzleScreenTests : IDisposable
         Assert.Equal([5, null, 0, 2], table.ToolsIn(table.Slots));
     }
 
+    /// <summary>
+    /// The tool that Teacognition gives can't be taken out. Tapped, even twice, it rattles in its slot with a knock and
+    /// settles where it was, and the marker and the case go on as if nothing had been tapped.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGivenToolRattlesInPlaceAndTheRowGoesOnWhereItWas(bool argIsDoubleClick)
+    {
+        var table = _game.Equip(FGPerks.Teacognition).SitDownTo(FGCodeBreakerScene.Create(4, 6));
+        var (given, free) = (table.ToolsIn(table.Slots)[0], Array.FindIndex(table.Tools, PuzzleTable.IsOffered));
+        var tool = table.Slots[0].SceneObject.GetAllInChildren<Image>().Find(image => image.SceneObject.Name == "Tool")!.Transform;
+        var (rest, heardBefore) = (tool.WorldRect.Center, _game.Host.Sound.Voices.Count);
+        Assert.Equal(1, table.MarkedSlot);
+
+        _ = argIsDoubleClick ? Player.DoubleClick(table.Slots[0], 0.12f) : Player.Tap(table.Slots[0]);
+        var swings = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            swings.Add(tool.WorldRect.Center.X - rest.X);
+            Player.Wait(_game.Host.FrameSeconds);
+            if (frame == 1)
+            {
+                Player.SavePng("puzzle/given-tool-rattles");
+            }
+        }
+
+        Assert.True(swings.Max() > 5 && swings.Min() < -5, $"The tool moved by {string.Join(", ", swings)}.");
+        Assert.Equal(rest, tool.WorldRect.Center);
+        Assert.Equal("tool_fixed", _game.Host.Sound.Played.Skip(heardBefore).Distinct().Single());
+        Assert.Equal([given, null, null, null], table.ToolsIn(table.Slots));
+        Assert.Equal(1, table.MarkedSlot);
+
+        table.Pick(free);
+        Assert.Equal([given, free, null, null], table.ToolsIn(table.Slots));
+        Assert.Equal(2, table.MarkedSlot);
+    }
+
     [Fact]
     public void ARearrangedGuessGrowsBackIntoItsRowWithoutAllocatingAFrame()
     {

@@ -77,6 +77,65 @@ public sealed class OneClickTests
         Assert.Equal(2, game.Host.Links.Opened.Count);
     }
 
+    /// <summary>
+    /// A second click on a toggle would undo the first, so the second press of a double click is nothing, on every
+    /// toggle of the game; a click that comes after a double click's time is one of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("Perks", 0.04f)]
+    [InlineData("Perks", 0.12f)]
+    [InlineData("Perks", 0.4f)]
+    [InlineData("Settings", 0.12f)]
+    [InlineData("Settings", 0.4f)]
+    [InlineData("Consent", 0.12f)]
+    public void ADoubleClickOnAToggleTogglesItOnce(string argScreen, float argPause)
+    {
+        using var game = argScreen == "Consent" ? new GameSession(host => host.Device = new() { Region = "GB" }) : GameSession.AtMainMenu();
+        var toggles = argScreen switch
+        {
+            "Perks" => PerkToggles(game.Player.Tap(argScreen).Wait(1), game),
+            "Settings" => SwitchToggles(game.Player.Tap(argScreen).Wait(1)),
+            _ => ConsentToggles(game.Player),
+        };
+        var before = toggles.ConvertAll(toggle => toggle.IsOn());
+
+        for (var index = 0; index < toggles.Count; index++)
+        {
+            game.Player.DoubleClick(toggles[index].Control, argPause).Wait(1);
+            var done = index;
+            Assert.Equal(before.Select((isOn, other) => isOn != (other <= done)), toggles.Select(toggle => toggle.IsOn()));
+        }
+
+        game.Player.Tap(toggles[0].Control).Wait(1);
+        Assert.Equal(before[0], toggles[0].IsOn());
+    }
+
+    /// <summary>Each perk's Equip, which is on when the perk is equipped and its button says so.</summary>
+    private static List<(Component Control, Func<bool> IsOn)> PerkToggles(Player argPlayer, GameSession argGame)
+    {
+        var perks = argPlayer.Open<FGPerksUI>();
+        return [.. Enum.GetValues<FGPerks>().Select(perk =>
+        {
+            var button = perks.GetPerkView(perk).PerkToggleButton;
+            return ((Component)button, (Func<bool>)(() => argGame.Data.GetPerkState(perk)!.Equipped && button.Label.GetDisplayedText() == "Unequip"));
+        })];
+    }
+
+    private static List<(Component Control, Func<bool> IsOn)> SwitchToggles(Player argPlayer) =>
+        [.. new[] { "SETTINGS_SOUND_EFFECTS_SWITCH", "SETTINGS_MUSIC_SWITCH", "SETTINGS_SCREEN_TIMEOUT_SWITCH" }.Select(name =>
+        {
+            var toggle = argPlayer.Find(name).SceneObject.Get<CinderSwitchToggle>()!;
+            return ((Component)toggle, (Func<bool>)(() => toggle.IsOn));
+        })];
+
+    /// <summary>The consent's tick box, which is ticked when Continue may be pressed.</summary>
+    private static List<(Component Control, Func<bool> IsOn)> ConsentToggles(Player argPlayer)
+    {
+        var box = argPlayer.Find("Accept").SceneObject.GetInParent<Button>()!;
+        var proceed = argPlayer.Find("Continue").SceneObject.GetInParent<Button>()!;
+        return [(box, () => proceed.IsInteractable)];
+    }
+
     /// <summary>The report at the end of a puzzle has one way back, which Escape presses as it answers a notice.</summary>
     [Theory]
     [InlineData(true, new string[0])]
