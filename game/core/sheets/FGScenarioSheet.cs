@@ -8,15 +8,14 @@ internal sealed record FGScenarioSheet(
     FGPuzzleSheet Puzzle,
     IReadOnlyList<SheetValue> After)
 {
-    /// <summary>The room whose secret this puzzle lets out, and which is drawn so from the conversations after it on.</summary>
-    public FGLocations? RevealedRoom { get; init; }
+    /// <summary>The layers of the room's drawing that come into sight, or go out of it, from the conversations before the puzzle on.</summary>
+    public FGRoomChange BeforePuzzle { get; init; } = FGRoomChange.NONE;
 
-    /// <summary>Where the sheet names that room.</summary>
-    public SheetValue? Reveals { get; init; }
+    /// <summary>The same, from the conversations after a win on.</summary>
+    public FGRoomChange AfterPuzzle { get; init; } = FGRoomChange.NONE;
 
     public static FGScenarioSheet Read(SheetSection argSection)
     {
-        var reveals = argSection.Optional("reveals");
         var scenario = new FGScenarioSheet(
             argSection.Name.AsNumber(0, 9999),
             argSection.Required("title"),
@@ -24,10 +23,29 @@ internal sealed record FGScenarioSheet(
             FGPuzzleSheet.ReadWithSetting(argSection),
             argSection.Optional("after")?.AsList() ?? [])
         {
-            RevealedRoom = reveals?.AsOneOf(FGContentNames.ROOMS, "room"),
-            Reveals = reveals,
+            BeforePuzzle = FGRoomChange.Read(argSection, "shows", "hides"),
+            AfterPuzzle = FGRoomChange.Read(argSection, "shows-after", "hides-after"),
         };
         argSection.RejectUnknownKeys();
         return scenario;
+    }
+}
+
+/// <summary>Layers of a room's drawing, named by their ids, that a scene brings into sight or takes out of it.</summary>
+internal sealed record FGRoomChange(IReadOnlyList<SheetValue> Shows, IReadOnlyList<SheetValue> Hides)
+{
+    public static readonly FGRoomChange NONE = new([], []);
+
+    public bool IsEmpty => Shows.Count == 0 && Hides.Count == 0;
+
+    public static FGRoomChange Read(SheetSection argSection, string argShowsKey, string argHidesKey)
+    {
+        var change = new FGRoomChange(argSection.Optional(argShowsKey)?.AsList() ?? [], argSection.Optional(argHidesKey)?.AsList() ?? []);
+        if (change.Shows.IntersectBy(change.Hides.Select(layer => layer.Text), layer => layer.Text).FirstOrDefault() is { } both)
+        {
+            throw both.Fault($"\"{both.Text}\" is both shown and hidden here");
+        }
+
+        return change;
     }
 }
