@@ -63,9 +63,9 @@ internal static class TextureStep
         }
 
         var drawings = argFiles.SelectMany(file => argRoom is var (room, story) && file.Name == FGContentNames.ROOM_DRAWING
-            ? RoomStaging.StatesOf(Drawing.Parse(file), story, room).Select(state => (state.Name, (Func<byte[]>)(() => ToPng(Staged(file, state), argCache))))
-            : [(file.Name, () => ToPng(file, argCache))]);
-        var textures = Problems.ConvertAll([.. drawings], drawing => Rasteriser.TextureFiles(drawing.Name + TextureFormat.EXTENSION, drawing.Item2(), argCache));
+            ? RoomStaging.StatesOf(Drawing.Parse(file), story, room).Select(state => (state.Name, Render: (Func<byte[]>)(() => ToPng(Staged(file, state), argCache))))
+            : [(file.Name, Render: () => ToPng(file, argCache))]);
+        var textures = Problems.ConvertAll([.. drawings], drawing => Rasteriser.TextureFiles(drawing.Name + TextureFormat.EXTENSION, drawing.Render(), argCache));
         return Bundles.Pack(textures.SelectMany(files => files));
     }
 
