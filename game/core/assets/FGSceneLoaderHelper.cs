@@ -4,7 +4,6 @@ namespace Foxglove;
 public static class FGSceneLoaderHelper
 {
     public const string BACKGROUND_NAME = FGContentNames.ROOM_DRAWING;
-    public const string REVEALED_BACKGROUND_NAME = FGContentNames.REVEALED_ROOM_DRAWING;
     public const string SOLUTION_CONTAINER_BACKGROUND_NAME = "solution_container_background";
 
     private static readonly Dictionary<FGLocations, string> BACKGROUND_BUNDLE_NAMES =
@@ -16,6 +15,9 @@ public static class FGSceneLoaderHelper
     public static FGLocations LastLoadedLoaction { get; private set; } = FGLocations.TotalPlayable;
 
     public static CinderResourcePayload<AssetBundle>? LastLoadedBundle { get; private set; }
+
+    /// <summary>The name in a room's bundle of its picture as a scenario's conversations before its puzzle, or after its win, leave it.</summary>
+    public static string GetStagedBackgroundName(int argScenarioID, bool argIsAfterPuzzle) => FGContentNames.RoomDrawingFrom(argScenarioID, argIsAfterPuzzle);
 
     public static string GetPathForLocationBundle(FGLocations argLocationToLoad) =>
         CinderResourceManager.GetPathForStreamingAssetBundles(BACKGROUND_BUNDLE_NAMES[argLocationToLoad]);
@@ -52,8 +54,8 @@ public static class FGSceneLoaderHelper
     public static void DecrementBackgroundReferenceCount() => LastLoadedBundle?.Return(false);
 
     /// <summary>
-    /// The room's picture, with its secret out or not: in a scene of the story as it stands at that point, and on any other
-    /// screen as far as the player has read.
+    /// The room's picture: in a scene of the story as the story stands at that point, and on any other screen as the last
+    /// scene that the player has seen there left it.
     /// </summary>
     public static Texture? GetLocationBackgroundFromBundle(
         AssetBundle? argLocationBundle,
@@ -62,9 +64,8 @@ public static class FGSceneLoaderHelper
         bool argIsAfterPuzzle = false)
     {
         var data = FGDataManager.Instance;
-        var isRevealed = argStoryScene is { } scene ? data.IsRoomRevealedAt(argRoom, scene, argIsAfterPuzzle) : data.IsRoomRevealed(argRoom);
-        var revealed = isRevealed ? argLocationBundle?.Load<Texture>(REVEALED_BACKGROUND_NAME) : null;
-        return revealed ?? argLocationBundle?.Load<Texture>(BACKGROUND_NAME);
+        var drawing = argStoryScene is { } scene ? data.RoomDrawingAt(argRoom, scene, argIsAfterPuzzle) : data.RoomDrawingAsRead(argRoom);
+        return argLocationBundle?.Load<Texture>(drawing) ?? argLocationBundle?.Load<Texture>(BACKGROUND_NAME);
     }
 
     public static Texture? GetLocationPatternFromBundle(AssetBundle? argLocationBundle) =>

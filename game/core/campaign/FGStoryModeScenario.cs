@@ -17,6 +17,9 @@ public sealed class FGStoryModeScenario : Asset
     /// <summary>Resource paths, in playing order.</summary>
     public List<string> PostPuzzleDialogs { get; init; } = [];
 
-    /// <summary>The room whose secret is out once this puzzle is won, and which is drawn so from the conversations after it on.</summary>
-    public FGLocations? RevealedRoom { get; init; }
+    /// <summary>Whether the conversations before the puzzle find the room changed, and show it so from then on.</summary>
+    public bool ChangesRoomBeforePuzzle { get; init; }
+
+    /// <summary>Whether the conversations after a win find the room changed, and show it so from then on.</summary>
+    public bool ChangesRoomAfterPuzzle { get; init; }
 }

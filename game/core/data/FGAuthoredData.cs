@@ -31,7 +31,8 @@ public static class FGAuthoredData
         PrePuzzleDialogs = [.. argSheet.Before.Select(name => FGBakedDialog.RESOURCE_PATH + name.Text)],
         Puzzle = MakePuzzle(argSheet.Puzzle, $"Scenario {argSheet.Id}", FGGameType.StoryMode),
         PostPuzzleDialogs = [.. argSheet.After.Select(name => FGBakedDialog.RESOURCE_PATH + name.Text)],
-        RevealedRoom = argSheet.RevealedRoom,
+        ChangesRoomBeforePuzzle = !argSheet.BeforePuzzle.IsEmpty,
+        ChangesRoomAfterPuzzle = !argSheet.AfterPuzzle.IsEmpty,
     };
 
     private static FGCodeBreakerScene MakePuzzle(FGPuzzleSheet argSheet, string argID, FGGameType argType)

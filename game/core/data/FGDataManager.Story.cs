@@ -77,28 +77,62 @@ public sealed partial class FGDataManager
             new() { [STORY_MODE_CAMPAIGN_VALUE] = campaignID, [STORY_MODE_CHAPTER_VALUE] = chapterID, [STORY_MODE_SCENARIO_VALUE] = scenarioIndex });
     }
 
-    /// <summary>Whether the player has read as far as the puzzle that lets out the room's secret, and won it.</summary>
-    public bool IsRoomRevealed(FGLocations argRoom) =>
-        StoryModeCampaigns.SelectMany(campaign => campaign.Positions).Any(position => position.Scenario.RevealedRoom == argRoom && WasWon(position));
+    /// <summary>
+    /// The baked picture of the room as it stands at a point of the story: before a scenario's puzzle, or after its win. A
+    /// scene that is played again shows the room as it stood then, however far the player has read since.
+    /// </summary>
+    public string RoomDrawingAt(FGLocations argRoom, FGStoryModeScenarioInfo argScene, bool argIsAfterPuzzle) =>
+        argScene.CampaignID < 0
+            ? RoomDrawingAsRead(argRoom)
+            : RoomDrawingAt(StoryModeCampaigns[argScene.CampaignID], argRoom, StoryPoint.Of(argScene, argIsAfterPuzzle));
 
     /// <summary>
-    /// Whether the room's secret is out at a point of the story: before or after a scenario's puzzle. A scene that is played
-    /// again shows the room as it stood then, however far the player has read since.
+    /// The baked picture of the room as the last scene that the player has seen there left it, for the screens outside the
+    /// story. A room that the player has not reached yet stands as its first scene shows it.
     /// </summary>
-    public bool IsRoomRevealedAt(FGLocations argRoom, FGStoryModeScenarioInfo argScene, bool argIsAfterPuzzle)
+    public string RoomDrawingAsRead(FGLocations argRoom)
     {
-        if (argScene.CampaignID < 0)
+        foreach (var campaign in StoryModeCampaigns)
         {
-            return IsRoomRevealed(argRoom);
+            if (campaign.Positions.FirstOrDefault(position => position.Scenario.Puzzle.Location == argRoom) is { } first)
+            {
+                // A scenario's conversations after its win are the last that the player is sure to have seen of it.
+                var read = campaign.Positions.Where(WasWon).Select(position => StoryPoint.Of(position, true)).Append(StoryPoint.Of(first, false)).Max();
+                return RoomDrawingAt(campaign, argRoom, read);
+            }
         }
 
-        var here = (argScene.ChapterID, argScene.ScenarioIndex);
-        return StoryModeCampaigns[argScene.CampaignID].Positions
-            .Where(position => position.Scenario.RevealedRoom == argRoom)
-            .Select(position => (position.ChapterID, position.ScenarioIndex).CompareTo(here))
-            .Any(order => order < 0 || (order == 0 && argIsAfterPuzzle));
+        return FGContentNames.ROOM_DRAWING;
+    }
+
+    private static string RoomDrawingAt(FGStoryModeCampaign argCampaign, FGLocations argRoom, StoryPoint argPoint)
+    {
+        var drawing = FGContentNames.ROOM_DRAWING;
+        foreach (var position in argCampaign.Positions.Where(position => position.Scenario.Puzzle.Location == argRoom))
+        {
+            var scenario = position.Scenario;
+            foreach (var (changes, isAfterPuzzle) in new[] { (scenario.ChangesRoomBeforePuzzle, false), (scenario.ChangesRoomAfterPuzzle, true) })
+            {
+                if (changes && StoryPoint.Of(position, isAfterPuzzle).CompareTo(argPoint) <= 0)
+                {
+                    drawing = FGContentNames.RoomDrawingFrom(scenario.ScenarioID, isAfterPuzzle);
+                }
+            }
+        }
+
+        return drawing;
     }
 
     private bool WasWon(FGStoryModeScenarioInfo argInfo) =>
         StoryModeProgress.GetRankForScenario(argInfo.CampaignID, argInfo.Scenario.ScenarioID) != FGResultRank.None;
+
+    /// <summary>A point in a campaign's story, in the order in which it is read: a scenario's puzzle comes between its conversations.</summary>
+    private readonly record struct StoryPoint(int Chapter, int Scenario, bool IsAfterPuzzle) : IComparable<StoryPoint>
+    {
+        public static StoryPoint Of(FGStoryModeScenarioInfo argPosition, bool argIsAfterPuzzle) =>
+            new(argPosition.ChapterID, argPosition.ScenarioIndex, argIsAfterPuzzle);
+
+        public int CompareTo(StoryPoint argOther) =>
+            (Chapter, Scenario, IsAfterPuzzle).CompareTo((argOther.Chapter, argOther.Scenario, argOther.IsAfterPuzzle));
+    }
 }

@@ -5,9 +5,11 @@ internal static class FGContentNames
 {
     private const string SPEAKER_NAME_PREFIX = "SPEAKER_";
 
-    /// <summary>A room's drawing as it stands before the story lets its secret out, and the one after, which some rooms have.</summary>
+    /// <summary>
+    /// A room's drawing, with its layers. Baked as it stands at the room's first scene, under this name, and again under
+    /// <see cref="RoomDrawingFrom"/> for each scene that changes it.
+    /// </summary>
     public const string ROOM_DRAWING = "scene_background";
-    public const string REVEALED_ROOM_DRAWING = "scene_background_revealed";
 
     public static readonly IReadOnlyDictionary<string, FGLocations> ROOMS = new Dictionary<string, FGLocations>
     {
@@ -34,6 +36,10 @@ internal static class FGContentNames
 
     public static readonly IReadOnlyDictionary<string, FGStoryDialogMusic> MUSIC =
         Enum.GetValues<FGStoryDialogMusic>().ToDictionary(music => music.ToString());
+
+    /// <summary>The baked picture of a room as a scenario's conversations before its puzzle, or after it, leave the room.</summary>
+    public static string RoomDrawingFrom(int argScenarioID, bool argIsAfterPuzzle) =>
+        $"{ROOM_DRAWING}_{argScenarioID}_{(argIsAfterPuzzle ? "after" : "before")}";
 
     /// <summary>
     /// The string key of the name that a speaker's nameplate shows, which the script spells as the English does:

@@ -8,15 +8,14 @@ internal sealed record FGScenarioSheet(
     FGPuzzleSheet Puzzle,
     IReadOnlyList<SheetValue> After)
 {
-    /// <summary>The room whose secret this puzzle lets out, and which is drawn so from the conversations after it on.</summary>
-    public FGLocations? RevealedRoom { get; init; }
+    /// <summary>The layers of the room's drawing that come into sight, or go out of it, from the conversations before the puzzle on.</summary>
+    public FGRoomChange BeforePuzzle { get; init; } = FGRoomChange.NONE;
 
-    /// <summary>Where the sheet names that room.</summary>
-    public SheetValue? Reveals { get; init; }
+    /// <summary>The same, from the conversations after a win on.</summary>
+    public FGRoomChange AfterPuzzle { get; init; } = FGRoomChange.NONE;
 
     public static FGScenarioSheet Read(SheetSection argSection)
     {
-        var reveals = argSection.Optional("reveals");
         var scenario = new FGScenarioSheet(
             argSection.Name.AsNumber(0, 9999),
             argSection.Required("title"),
@@ -24,8 +23,8 @@ internal sealed record FGScenarioSheet(
             FGPuzzleSheet.ReadWithSetting(argSection),
             argSection.Optional("after")?.AsList() ?? [])
         {
-            RevealedRoom = reveals?.AsOneOf(FGContentNames.ROOMS, "room"),
-            Reveals = reveals,
+            BeforePuzzle = FGRoomChange.Read(argSection, "shows", "hides"),
+            AfterPuzzle = FGRoomChange.Read(argSection, "shows-after", "hides-after"),
         };
         argSection.RejectUnknownKeys();
         return scenario;

@@ -21,8 +21,7 @@ public sealed class SheetFaultTests
     [InlineData("5, 7", "7, 5", "6: expected four rising numbers")]
     [InlineData("room = lab", "# Later", "1: \"room\" is missing")]
     [InlineData("[scenario 1]", "[scene 1]", "1: expected [scenario ...]")]
-    [InlineData("9\n", "9\nreveals = pantry", "7: unknown room \"pantry\"")]
-    [InlineData("9\n", "9\nreveals = lab", "7: art/backgrounds/lab/scene_background_revealed.svg is missing")]
+    [InlineData("9\n", "9\nshows = lamp\nhides = lamp", "7: \"lamp\" is both shown and hidden here")]
     public void AMistakeInAChapterIsReportedWithItsLine(string argRight, string argWrong, string argExpectedStart)
     {
         using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER.Replace(argRight, argWrong));
@@ -30,19 +29,54 @@ public sealed class SheetFaultTests
         Assert.StartsWith($"data/story/one.sheet:{argExpectedStart}", Assert.Single(bakery.Bake().Problems).ToString());
     }
 
+    /// <summary>The room of a second scenario, in a drawing with a lamp that is out of sight as drawn and a rug in sight.</summary>
     [Theory]
-    [InlineData("", "art/backgrounds/lab/scene_background_revealed.svg:1: no scenario reveals this room")]
-    [InlineData("reveals = lab\n", null)]
-    [InlineData("reveals = lab\n\n" + "[scenario 2]\ntitle = DOOR\nroom = lab\nreveals = lab\nlength = 3\ntools = 3\nranks = 2, 3, 4, 5\n", "data/story/one.sheet:12: the lab is revealed by an earlier scenario already")]
-    public void ARoomsRevealedDrawingIsLetOutByOnePuzzle(string argReveals, string? argExpectedStart)
+    [InlineData("", "", "art/backgrounds/lab/scene_background.svg:1: no scene shows the layer \"lamp\"")]
+    [InlineData("", "shows = lamp", null)]
+    [InlineData("", "shows = lamp\nhides = rug", null)]
+    [InlineData("shows = lamp", "", "data/story/one.sheet:4: the lab's first scene shows its drawing as it is drawn")]
+    [InlineData("shows-after = lamp", "", "data/story/one.sheet:4: no conversation follows this puzzle")]
+    [InlineData("", "shows = lamp, cat", "data/story/one.sheet:15: art/backgrounds/lab/scene_background.svg has no layer \"cat\"")]
+    [InlineData("", "shows = lamp, rug", "data/story/one.sheet:15: \"rug\" is in sight already")]
+    [InlineData("", "hides = lamp", "data/story/one.sheet:15: \"lamp\" is out of sight already")]
+    public void ARoomsScenesShowAndHideLayersThatItsDrawingHas(string argFirst, string argSecond, string? argExpectedStart)
     {
-        using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER + argReveals);
-        foreach (var drawing in new[] { "scene_background", "scene_background_revealed", "solution_container_background" })
-        {
-            bakery.With($"art/backgrounds/lab/{drawing}.svg", TestBakery.Square(8, "gold"));
-        }
+        const string SECOND = "[scenario 2]\ntitle = DOOR\nroom = lab\nlength = 3\ntools = 3\nranks = 2, 3, 4, 5\n";
+        using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER.Replace("room = lab\n", $"room = lab\n{argFirst}\n") + "\n" + SECOND + argSecond + "\n")
+            .With("art/backgrounds/lab/scene_background.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><g id="lamp" display="none"><rect width="4" height="4" fill="gold"/></g><g id="rug"><rect y="4" width="8" height="4" fill="red"/></g></svg>""")
+            .With("art/backgrounds/lab/solution_container_background.svg", TestBakery.Square(8, "gold"));
 
-        Assert.Equal(argExpectedStart is null ? [] : [true], bakery.Bake().Problems.Select(problem => problem.ToString().StartsWith(argExpectedStart!, StringComparison.Ordinal)));
+        var problems = bakery.Bake().Problems.Select(problem => problem.ToString()).ToList();
+        if (argExpectedStart is null)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.True(problems.Any(problem => problem.StartsWith(argExpectedStart, StringComparison.Ordinal)), string.Join("\n", problems));
+        }
+    }
+
+    /// <summary>A room is baked as drawn, and again as each scene that changes it leaves it.</summary>
+    [Fact]
+    public void ARoomIsBakedInEveryStateThatASceneShows()
+    {
+        const string SECOND = "[scenario 2]\ntitle = DOOR\nroom = lab\nshows = lamp\nlength = 3\ntools = 3\nranks = 2, 3, 4, 5\n";
+        using var bakery = Campaign("one").With("data/story/one.sheet", CHAPTER + "\n" + SECOND)
+            .With("art/backgrounds/lab/scene_background.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="red"/><g id="lamp" display="none"><rect width="4" height="4" fill="gold"/></g></svg>""")
+            .With("art/backgrounds/lab/solution_container_background.svg", TestBakery.Square(8, "gold"));
+        bakery.BakeWithoutProblems();
+
+        var room = AssetBundle.Open(bakery.Output($"content/AssetBundles/Android/backgrounds/lab{AssetBundle.EXTENSION}"))!;
+        try
+        {
+            Assert.Equal(new Color32(255, 0, 0, 255), room.Load<Texture>("scene_background")!.GetPixel(1, 6));
+            Assert.Equal(new Color32(255, 215, 0, 255), room.Load<Texture>("scene_background_2_before")!.GetPixel(1, 6));
+        }
+        finally
+        {
+            room.Close();
+        }
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static Kiln.Ui;
 
 namespace Foxglove.Tests;
 
-/// <summary>Draws the rooms, as they stand before their secrets are out, and their patterns into artifacts/pictures/rooms.png, and checks what the screens rely on.</summary>
+/// <summary>Draws the rooms, as they stand at their first scenes, and their patterns into artifacts/pictures/rooms.png, and checks what the screens rely on.</summary>
 public sealed class RoomPictures : IDisposable
 {
     private const int TILE = 256;
@@ -34,8 +34,9 @@ public sealed class RoomPictures : IDisposable
         {
             var bundle = Pictures.OpenBundle($"backgrounds/{room}");
             var scene = bundle.Load<Texture>(FGSceneLoaderHelper.BACKGROUND_NAME)!;
-            foreach (var drawing in new[] { scene, bundle.Load<Texture>(FGSceneLoaderHelper.REVEALED_BACKGROUND_NAME) }.OfType<Texture>())
+            foreach (var drawing in StagedDrawingsOf(room).Select(name => bundle.Load<Texture>(name)).Prepend(scene))
             {
+                Assert.NotNull(drawing);
                 Assert.Equal(new Vector2(Stage.WIDTH, Stage.HEIGHT), drawing.Size);
                 Assert.False(drawing.GetPixels().Any(pixel => pixel.A < byte.MaxValue), $"The stage shows through {room}.");
             }
@@ -53,6 +54,14 @@ public sealed class RoomPictures : IDisposable
         sheet.SaveSheet("rooms");
         Pictures.AssertNoTwoAlike(drawn, argLeastDifference: 10);
     }
+
+    /// <summary>The names of the room's drawing as each scene of the story that changes it leaves it.</summary>
+    private static IEnumerable<string> StagedDrawingsOf(string argRoom) =>
+        from scenario in FGAuthoredData.LoadCampaigns().SelectMany(campaign => campaign.Positions).Select(position => position.Scenario)
+        where Path.GetFileNameWithoutExtension(FGSceneLoaderHelper.GetPathForLocationBundle(scenario.Puzzle.Location)) == argRoom
+        from isAfterPuzzle in new[] { false, true }
+        where isAfterPuzzle ? scenario.ChangesRoomAfterPuzzle : scenario.ChangesRoomBeforePuzzle
+        select FGSceneLoaderHelper.GetStagedBackgroundName(scenario.ScenarioID, isAfterPuzzle);
 
     [Theory]
     [MemberData(nameof(Rooms))]

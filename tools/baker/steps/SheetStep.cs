@@ -8,12 +8,11 @@ public static class SheetStep
 {
     private const string FOLDER = "data";
     private const string ICON_FOLDER = "art/credits/credits_icons";
-    private const string ROOM_FOLDER = "art/backgrounds";
 
     public static IEnumerable<Recipe> Plan(ContentTree argContent)
     {
         var sheets = argContent.Files(FOLDER, Sheet.EXTENSION);
-        SourceFile[] inputs = [.. sheets, .. StringStep.FilesOf(argContent), .. DialogueScript.FilesOf(argContent), .. argContent.Files(ICON_FOLDER), .. RevealedDrawings(argContent)];
+        SourceFile[] inputs = [.. sheets, .. StringStep.FilesOf(argContent), .. DialogueScript.FilesOf(argContent), .. argContent.Files(ICON_FOLDER), .. RoomDrawings(argContent)];
         foreach (var sheet in sheets)
         {
             var name = sheet.PathBelow(FOLDER)[..^Sheet.EXTENSION.Length];
@@ -90,39 +89,12 @@ public static class SheetStep
             name.AsOneOf(conversations, "conversation");
         }
 
-        CheckRevealedRooms(argContent, argScenarios);
-    }
-
-    // A room's revealed drawing is shown only once the puzzle that lets out its secret is won, so each wants one such puzzle.
-    private static void CheckRevealedRooms(ContentTree argContent, IEnumerable<FGScenarioSheet> argScenarios)
-    {
-        var revealed = new HashSet<string>();
-        foreach (var room in argScenarios.Select(scenario => scenario.Reveals).OfType<SheetValue>())
+        if (RoomStaging.FaultsIn(argContent, [.. argScenarios]).ToArray() is { Length: > 0 } faults)
         {
-            if (argContent.Find(RevealedDrawingOf(room.Text)) is null)
-            {
-                throw room.Fault($"{RevealedDrawingOf(room.Text)} is missing, so there is nothing to reveal");
-            }
-
-            if (!revealed.Add(room.Text))
-            {
-                throw room.Fault($"the {room.Text} is revealed by an earlier scenario already");
-            }
-        }
-
-        Problem[] unrevealed =
-        [
-            .. FGContentNames.ROOMS.Keys.Except(revealed).Select(RevealedDrawingOf).Where(drawing => argContent.Find(drawing) is not null)
-                .Select(drawing => new Problem(drawing, 1, "no scenario reveals this room, so nothing would ever show this drawing")),
-        ];
-        if (unrevealed.Length > 0)
-        {
-            throw new ContentException(unrevealed);
+            throw new ContentException(faults);
         }
     }
 
-    private static IReadOnlyList<SourceFile> RevealedDrawings(ContentTree argContent) =>
-        argContent.Files(ROOM_FOLDER, $"/{FGContentNames.REVEALED_ROOM_DRAWING}{Drawing.EXTENSION}");
-
-    private static string RevealedDrawingOf(string argRoom) => $"{ROOM_FOLDER}/{argRoom}/{FGContentNames.REVEALED_ROOM_DRAWING}{Drawing.EXTENSION}";
+    private static IReadOnlyList<SourceFile> RoomDrawings(ContentTree argContent) =>
+        argContent.Files(RoomStaging.FOLDER, $"/{FGContentNames.ROOM_DRAWING}{Drawing.EXTENSION}");
 }

@@ -1,3 +1,5 @@
+using Foxglove;
+
 namespace Quibbleworth.Baker;
 
 /// <summary>Bakes the drawings that become whole textures: "art/KIND/BUNDLE" into a bundle, "art/builtin" into built-in assets.</summary>
@@ -21,7 +23,14 @@ internal static class TextureStep
         select (kind, name, files);
 
     public static IEnumerable<Recipe> PlanBundles(ContentTree argContent) => BundlesIn(argContent).Select(bundle =>
-        new Recipe(Outputs.Bundle($"{bundle.Kind}/{bundle.Name}"), bundle.Files, cache => BakeBundle(bundle.Kind, bundle.Files, cache)));
+    {
+        var isRoom = $"art/{bundle.Kind}" == RoomStaging.FOLDER;
+        var inputs = isRoom ? [.. bundle.Files, .. RoomStaging.SheetsOf(argContent)] : bundle.Files;
+        return new Recipe(
+            Outputs.Bundle($"{bundle.Kind}/{bundle.Name}"),
+            inputs,
+            cache => BakeBundle(bundle.Kind, bundle.Files, isRoom ? (bundle.Name, RoomStaging.StoryIn(argContent)) : null, cache));
+    });
 
     public static IReadOnlyList<SourceFile> BuiltInDrawings(ContentTree argContent) => argContent.Files(BUILT_IN_FOLDER, Drawing.EXTENSION);
 
@@ -44,7 +53,8 @@ internal static class TextureStep
 
     private static byte[] ToPng(SourceFile argDrawing, BakeCache argCache) => Rasteriser.ToPng(Drawing.Read(argDrawing), argCache);
 
-    private static byte[] BakeBundle(string argKind, IReadOnlyList<SourceFile> argFiles, BakeCache argCache)
+    /// <param name="argRoom">A room, and the story that stages it: its drawing is baked in each state that a scene shows.</param>
+    private static byte[] BakeBundle(string argKind, IReadOnlyList<SourceFile> argFiles, (string Name, IReadOnlyList<FGScenarioSheet> Story)? argRoom, BakeCache argCache)
     {
         DrawingNames.Check(argFiles);
         if (REQUIRED_TEXTURES.GetValueOrDefault(argKind, []).Except(argFiles.Select(file => file.Name)).FirstOrDefault() is { } missing)
@@ -52,7 +62,15 @@ internal static class TextureStep
             throw argFiles[0].Error(1, $"{missing}{Drawing.EXTENSION} is missing from this folder");
         }
 
-        var textures = Problems.ConvertAll(argFiles, file => Rasteriser.TextureFiles(file.Name + TextureFormat.EXTENSION, ToPng(file, argCache), argCache));
+        var drawings = argFiles.SelectMany(file => argRoom is var (room, story) && file.Name == FGContentNames.ROOM_DRAWING
+            ? RoomStaging.StatesOf(Drawing.Parse(file), story, room).Select(state => (state.Name, Render: (Func<byte[]>)(() => ToPng(Staged(file, state), argCache))))
+            : [(file.Name, Render: () => ToPng(file, argCache))]);
+        var textures = Problems.ConvertAll([.. drawings], drawing => Rasteriser.TextureFiles(drawing.Name + TextureFormat.EXTENSION, drawing.Render(), argCache));
         return Bundles.Pack(textures.SelectMany(files => files));
     }
+
+    private static byte[] ToPng(Drawing argDrawing, BakeCache argCache) => Rasteriser.ToPng(argDrawing, argCache);
+
+    private static Drawing Staged(SourceFile argFile, RoomStaging.State argState) =>
+        new(argFile.Name, argFile, RoomStaging.Staged(Drawing.Parse(argFile), argState.Hidden));
 }
