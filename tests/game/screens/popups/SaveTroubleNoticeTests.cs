@@ -189,6 +189,38 @@ public sealed class SaveTroubleNoticeTests
         Assert.Equal(argIsRead ? 0 : 1, game.Host.Window.Messages.Count);
     }
 
+    /// <summary>
+    /// The box draws Latin letters alone, so it speaks the player's language where that needs no other, whatever letters
+    /// the folder has, and stands a question mark for each letter of the folder that it can't draw. It wraps no line itself.
+    /// </summary>
+    [Theory]
+    [InlineData("fr", "sauvegardes", "Le jeu n'a pas pu", "Le disque qui contient votre sauvegarde est plein.", "sauvegardes")]
+    [InlineData("fr", "セーブ", "Le jeu n'a pas pu", "Le disque qui contient votre sauvegarde est plein.", "???")]
+    [InlineData("es", "Año-𝄞", "El juego no ha podido", "El disco donde está tu partida guardada está lleno.", "Año-?")]
+    [InlineData("ja", "saves", "The game could not", "The disk that holds your save is full.", "saves")]
+    public void TheBoxAtQuitChoosesItsLanguageByItsOwnWordsAndWrapsItsLines(string argCulture, string argFolder, string argOpening, string argReason, string argShownFolder)
+    {
+        using var parent = new TemporaryFolder();
+        var disk = new RefusingDisk();
+        using var game = new GameSession(host => Prepare(host, argCulture), argDisk: disk, argDataFolder: parent[argFolder]).ReachMainMenu();
+        game.StartPuzzle(FGCodeBreakerScene.Create(3, 3));
+        disk.Refusal = new IOException("No space left on device", 28);
+        game.Host.Log.Expect("Could not");
+        FGGM.Instance.SaveData();
+        game.Player.Wait(2);
+        Engine.AnnounceQuit();
+
+        var told = Assert.Single(game.Host.Window.Messages);
+        Assert.StartsWith(argOpening, told, StringComparison.Ordinal);
+        Assert.Contains(Path.Combine(parent.Path, argShownFolder), told, StringComparison.Ordinal);
+        Assert.DoesNotContain(told, letter => letter > '\u00FF');
+
+        // Each paragraph is broken into lines that a box of a usual width shows whole; no word is split or lost.
+        var lines = told.Split('\n');
+        Assert.All(lines, line => Assert.True(line.Length <= 64 || !line.Contains(' ', StringComparison.Ordinal), line));
+        Assert.Contains(argReason, string.Join(' ', told.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheNoticeWaitsForThePopupOnTopToBeAnswered()
     {
