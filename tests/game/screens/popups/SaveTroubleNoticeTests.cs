@@ -253,6 +253,30 @@ public sealed class SaveTroubleNoticeTests
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }
 
+    /// <summary>A restart takes away the screens that other notices answer, but the save that word of it is about stays.</summary>
+    [Fact]
+    public void ARestartKeepsTheWaitingWordOfTheSaveAndDropsTheOtherNotices()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk).ReachMainMenu();
+        game.Host.Links.CanOpen = false;
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        game.Host.Log.Expect("Could not");
+        FGGM.Instance.SaveData();
+        var texts = CinderLocalizationManager.Instance!;
+        var (saveTitle, pageTitle) = (texts[Strings.SaveFailedTitle], texts[Strings.PageNotOpenedTitle]);
+        game.Player.WaitFor(saveTitle);
+        FGUtils.OpenPage(FGUtils.WEBSITE_URL);
+        game.Player.Wait(2);
+        Assert.DoesNotContain(pageTitle, game.Player.Texts);
+
+        game.Player.Press(Key.R);
+        game.Host.RunUntil(() => game.State is FGBootState);
+        game.ReachMainMenu().Player.WaitFor(saveTitle).Wait(1).Back().Wait(30);
+        Assert.DoesNotContain(pageTitle, game.Player.Texts);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
     [Fact]
     public void ANoticeThatTheNextScreenClearsAwayUnansweredComesBack()
     {
