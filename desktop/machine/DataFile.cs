@@ -16,6 +16,10 @@ internal static class DataFile
     private const int O_NOFOLLOW = 0x20000;
     private const int O_CLOEXEC = 0x80000;
     private const int OWNER_READS_AND_WRITES = 0x180;
+    private const string DRAFT_ENDING = ".new";
+
+    // A write takes milliseconds from its draft to the rename, so one left so long was given up by a copy that crashed.
+    private static readonly TimeSpan DRAFT_LIFETIME = TimeSpan.FromDays(1);
 
     /// <summary>
     /// Puts the contents in place of the file, whole: either the old file or the new one is there, whenever the power
@@ -25,7 +29,7 @@ internal static class DataFile
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Replace(string argPath, byte[] argContents)
     {
-        var draft = $"{argPath}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}.new";
+        var draft = $"{argPath}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DRAFT_ENDING}";
         try
         {
             // A new file of a name of its own, which no link can already stand at.
@@ -50,6 +54,8 @@ internal static class DataFile
 
             throw;
         }
+
+        ClearOldDrafts(argPath);
     }
 
     /// <summary>Adds the bytes to the end of the file, which is made if it is not there. A link in its place is refused.</summary>
@@ -59,6 +65,26 @@ internal static class DataFile
     {
         using var stream = OpenToAppend(argPath);
         stream.Write(argBytes);
+    }
+
+    // Timed by the disk's own clock: that of the file just written.
+    private static void ClearOldDrafts(string argPath)
+    {
+        try
+        {
+            var (folder, now) = (Path.GetDirectoryName(argPath)!, File.GetLastWriteTimeUtc(argPath));
+            foreach (var draft in Directory.EnumerateFiles(folder, $"{Path.GetFileName(argPath)}.*{DRAFT_ENDING}", new EnumerationOptions()))
+            {
+                if (now - File.GetLastWriteTimeUtc(draft) > DRAFT_LIFETIME)
+                {
+                    File.Delete(draft);
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Tidying up is no part of the write, which has succeeded.
+        }
     }
 
     private static FileStream OpenToAppend(string argPath)

@@ -43,6 +43,20 @@ public sealed class DataFileTests : IDisposable
     }
 
     [Fact]
+    public void TheNextScheduleClearsAwayADraftThatACrashLeftButNotOneBeingWritten()
+    {
+        var (abandoned, live) = (_folder["reminders.json.0123456789abcdef.new"], _folder["reminders.json.fedcba9876543210.new"]);
+        File.WriteAllText(abandoned, "[]");
+        File.WriteAllText(live, "[]");
+        File.SetLastWriteTimeUtc(abandoned, File.GetLastWriteTimeUtc(live) - TimeSpan.FromDays(2));
+
+        using var schedule = new ReminderSchedule(_folder.Path, new FakeTimeProvider(), _ => { });
+        schedule.Schedule([new Reminder(1, "Title", "Body", long.MaxValue)]);
+
+        Assert.Equal(["reminders.json", Path.GetFileName(live)], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void TheRecordOfPlayIsWrittenWhereNoLinkStands()
     {
         var journal = new AnalyticsJournal(_folder.Path, new ScriptedOptOutPage()) { IsEnabled = true };

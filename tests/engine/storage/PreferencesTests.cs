@@ -159,7 +159,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal("theirs", Load());
-        Assert.False(File.Exists(_folder["preferences.new.json"]));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "preferences.new*"));
     }
 
     [Theory]

@@ -190,22 +190,32 @@ public sealed class SaveTroubleNoticeTests
     }
 
     /// <summary>
-    /// The box draws Latin letters alone, so it speaks the player's language where that needs no other, whatever letters
-    /// the folder has, and stands a question mark for each letter of the folder that it can't draw. It wraps no line itself.
+    /// The box gives the real reason. It draws Latin letters alone, so it speaks the player's language where that needs no
+    /// other, whatever letters the folder has, and stands a question mark for each letter of the folder that it can't draw.
+    /// It wraps no line itself.
     /// </summary>
     [Theory]
-    [InlineData("fr", "sauvegardes", "Le jeu n'a pas pu", "Le disque qui contient votre sauvegarde est plein.", "sauvegardes")]
-    [InlineData("fr", "セーブ", "Le jeu n'a pas pu", "Le disque qui contient votre sauvegarde est plein.", "???")]
-    [InlineData("es", "Año-𝄞", "El juego no ha podido", "El disco donde está tu partida guardada está lleno.", "Año-?")]
-    [InlineData("ja", "saves", "The game could not", "The disk that holds your save is full.", "saves")]
-    public void TheBoxAtQuitChoosesItsLanguageByItsOwnWordsAndWrapsItsLines(string argCulture, string argFolder, string argOpening, string argReason, string argShownFolder)
+    [InlineData("fr", "sauvegardes", "full", "Le jeu n'a pas pu", "Le disque qui contient votre sauvegarde est plein.", "sauvegardes")]
+    [InlineData("fr", "セーブ", "read only", "Le jeu n'a pas pu", "Le jeu n'a pas le droit d'écrire dans le dossier", "???")]
+    [InlineData("es", "Año-𝄞", "replaced", "El juego no ha podido", "Tu partida guardada se ha sustituido mientras jugabas, desde otra copia del juego", "Año-?")]
+    [InlineData("ja", "saves", "full", "The game could not", "The disk that holds your save is full.", "saves")]
+    public void TheBoxAtQuitChoosesItsLanguageByItsOwnWordsAndWrapsItsLines(
+        string argCulture, string argFolder, string argTrouble, string argOpening, string argReason, string argShownFolder)
     {
         using var parent = new TemporaryFolder();
         var disk = new RefusingDisk();
         using var game = new GameSession(host => Prepare(host, argCulture), argDisk: disk, argDataFolder: parent[argFolder]).ReachMainMenu();
         game.StartPuzzle(FGCodeBreakerScene.Create(3, 3));
-        disk.Refusal = new IOException("No space left on device", 28);
-        game.Host.Log.Expect("Could not");
+        game.Host.Log.Expect(argTrouble == "replaced" ? "saved by another copy" : "Could not");
+        if (argTrouble == "replaced")
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, "preferences.json"), "{}");
+        }
+        else
+        {
+            disk.Refusal = new IOException(argTrouble == "full" ? "No space left on device" : "Read-only file system", argTrouble == "full" ? 28 : 30);
+        }
+
         FGGM.Instance.SaveData();
         game.Player.Wait(2);
         Engine.AnnounceQuit();
