@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
 
 namespace Quibbleworth;
@@ -29,7 +28,7 @@ internal static class DataFile
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Replace(string argPath, byte[] argContents)
     {
-        var draft = $"{argPath}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DRAFT_ENDING}";
+        var draft = $"{argPath}.{Guid.NewGuid():N}{DRAFT_ENDING}";
         try
         {
             // A new file of a name of its own, which no link can already stand at.

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Kiln;
@@ -20,7 +19,8 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     private const int ERROR_HANDLE_DISK_FULL = unchecked((int)0x80070027);
     private const int ERROR_DISK_FULL = unchecked((int)0x80070070);
 
-    // A draft's name ends in a token of its own, so that no other write, and no other copy of the game, shares it.
+    // Each write names its draft with a token of its own, so that no other write, and no other copy of the game, shares
+    // it. The one draft of earlier versions, preferences.new.json, is of the same kind.
     private const string DRAFTS = "preferences.new*.json";
 
     // A write takes milliseconds from its draft to the rename. One that was left for so long was given up by a copy of
@@ -347,7 +347,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     /// <summary>Writes the contents through to the disk under a name that no other write has, which it gives. A draft that fails is removed.</summary>
     private string WriteDraft(byte[] argContents)
     {
-        var draft = Path.Combine(argFolder, $"preferences.new.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}.json");
+        var draft = Path.Combine(argFolder, $"preferences.new.{Guid.NewGuid():N}.json");
         try
         {
             argFiles.WriteThrough(draft, argContents);

@@ -67,7 +67,7 @@ public sealed partial class FGUIManager
     /// <summary>
     /// Tells, in the system's box, of a save that failed as the game closed and that the player has not read of: the
     /// window is going, and the game's own popups with it. The box shows no letter beyond Latin-1, so a message in a
-    /// language that needs one is given in English.
+    /// language that needs one is given in English, and such a letter in the folder's path stands as a question mark.
     /// </summary>
     public void TellOfSaveTroubleAtQuit()
     {
@@ -84,6 +84,7 @@ public sealed partial class FGUIManager
             SaveTrouble.NotAllowed => Strings.SaveQuitNotAllowed,
             _ => Strings.SaveQuitWriteFailed,
         };
+
         // The texts alone choose the language: the folder is named in whatever letters the player's system has.
         var texts = CinderLocalizationManager.Instance!;
         var (message, why) = (texts[Strings.SaveFailedAtQuit], texts[reason]);

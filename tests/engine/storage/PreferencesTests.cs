@@ -217,7 +217,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(10, disk.Written.Count);
         Assert.Equal(disk.Written.Count, disk.Written.Distinct().Count());
-        Assert.All(disk.Written, draft => Assert.Matches(@"^preferences\.new\.[0-9a-f]{16}\.json$", Path.GetFileName(draft)));
+        Assert.All(disk.Written, draft => Assert.Matches(@"^preferences\.new\.[0-9a-f]{32}\.json$", Path.GetFileName(draft)));
         Assert.Equal(["preferences.json", "preferences.previous.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
     }
 
