@@ -3,8 +3,8 @@ using System.Text;
 namespace Quibbleworth;
 
 /// <summary>
-/// Standard output or error, which may lead to a full disk or a pipe that nobody reads any more: a line that can't be
-/// written is let go, and never ends the game.
+/// Standard output or error, which may lead to a full disk, a pipe that nobody reads any more or a file opened only for
+/// reading: a line that can't be written is let go, and never ends the game.
 /// </summary>
 internal sealed class SturdyWriter(TextWriter argWriter) : TextWriter
 {
@@ -33,9 +33,9 @@ internal sealed class SturdyWriter(TextWriter argWriter) : TextWriter
         {
             argWrite();
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // There is nowhere left to say so.
+            // There is nowhere left to say so. An output that may only be read refuses as if it were not allowed.
         }
     }
 }

@@ -53,15 +53,16 @@ internal sealed class AnalyticsJournal(string argDataFolder, IOptOutPage argOptO
         writer.WriteEndObject();
     });
 
+    // Neither the trimming nor the line follows a link put in the file's place.
     private void Append(byte[] argLine)
     {
-        if (new FileInfo(_path) is { Exists: true } file && file.Length + argLine.Length > MOST_BYTES)
+        if (new FileInfo(_path) is { Exists: true, LinkTarget: null } file && file.Length + argLine.Length > MOST_BYTES)
         {
             var all = File.ReadAllBytes(_path);
             var newer = all.AsSpan(Math.Max(0, all.Length - (MOST_BYTES / 2)));
-            File.WriteAllBytes(_path, newer[(newer.IndexOf(LINE_END) + 1)..]);
+            DataFile.Replace(_path, newer[(newer.IndexOf(LINE_END) + 1)..].ToArray());
         }
 
-        File.AppendAllBytes(_path, argLine);
+        DataFile.Append(_path, argLine);
     }
 }

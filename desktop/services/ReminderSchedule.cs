@@ -124,7 +124,7 @@ internal sealed class ReminderSchedule : INotifier, IDisposable
     {
         try
         {
-            File.WriteAllBytes(_path, ReminderJson.Write(_reminders.Values));
+            DataFile.Replace(_path, ReminderJson.Write(_reminders.Values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

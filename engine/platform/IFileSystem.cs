@@ -18,4 +18,10 @@ public interface IFileSystem
 
     /// <summary>The room left on the storage that holds a folder, or would hold it.</summary>
     long FreeBytes(string argFolder);
+
+    /// <summary>The files in a folder whose names match a pattern, in which * stands for any letters; none where there is no folder.</summary>
+    IEnumerable<string> Find(string argFolder, string argPattern);
+
+    /// <summary>When a file was last written, in UTC.</summary>
+    DateTime LastWritten(string argPath);
 }

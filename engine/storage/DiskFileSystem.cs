@@ -19,6 +19,11 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Rename(string argFrom, string argTo) => File.Move(argFrom, argTo, overwrite: true);
 
+    public IEnumerable<string> Find(string argFolder, string argPattern) =>
+        Directory.Exists(argFolder) ? Directory.EnumerateFiles(argFolder, argPattern, new EnumerationOptions { MatchType = MatchType.Simple }) : [];
+
+    public DateTime LastWritten(string argPath) => File.GetLastWriteTimeUtc(argPath);
+
     public long FreeBytes(string argFolder) =>
         !Directory.Exists(argFolder) && Directory.GetParent(argFolder) is { } parent ? FreeBytes(parent.FullName) : new DriveInfo(argFolder).AvailableFreeSpace;
 }

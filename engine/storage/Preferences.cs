@@ -3,6 +3,9 @@ namespace Kiln;
 /// <summary>Strings and integers by key, kept between runs. A change reaches the disk at the next commit, pause or quit.</summary>
 public static class Preferences
 {
+    // Checking a value costs writing it, so only a text long enough to be in doubt is checked.
+    private const int SURELY_WRITABLE_LENGTH = 1 << 20;
+
     private static Dictionary<string, object> _values = [];
     private static PreferencesFile? _file;
     private static bool _hasChanges;
@@ -31,6 +34,12 @@ public static class Preferences
     /// <summary>Where the unreadable files of the save are kept: set aside under new names, or still in place if they could not be moved.</summary>
     public static IReadOnlyList<string> UnreadableFiles => _file?.Unreadable ?? [];
 
+    /// <summary>
+    /// Whether the loaded save held a value under the key that could not have been written back, such as a string longer
+    /// than JSON is written with, and so left it out. The file that holds it is among the <see cref="UnreadableFiles"/>.
+    /// </summary>
+    public static bool WasLeftOut(string argKey) => _file?.LeftOut.Contains(argKey) ?? false;
+
     /// <summary>Why the last commit, or the last test of writing, stored nothing; None once a commit has succeeded.</summary>
     public static SaveTrouble Trouble => _file?.Trouble ?? SaveTrouble.None;
 
@@ -42,6 +51,7 @@ public static class Preferences
 
     public static void SetInt(string argKey, int argValue) => Set(argKey, argValue);
 
+    /// <summary>Stores the text, unless it could never be written: then it is logged and the key keeps what it had.</summary>
     public static void SetString(string argKey, string? argValue) => Set(argKey, argValue ?? "");
 
     public static void Delete(string argKey) => _hasChanges |= _values.Remove(argKey);
@@ -76,6 +86,12 @@ public static class Preferences
 
     private static void Set(string argKey, object argValue)
     {
+        if (argValue is string { Length: > SURELY_WRITABLE_LENGTH } && !PreferencesFile.IsWritable(argKey, argValue))
+        {
+            Log.Error($"The value for {argKey} is too long to be saved, and the key keeps what it had.");
+            return;
+        }
+
         _hasChanges |= !argValue.Equals(_values.GetValueOrDefault(argKey));
         _values[argKey] = argValue;
     }

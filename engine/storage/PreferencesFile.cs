@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace Kiln;
 
 /// <summary>
-/// The preferences on disk. Files are only ever written beside their place and renamed into it, so whenever the
-/// power fails, either the save before or the save after is there. A damaged file is set aside, never overwritten,
-/// and so is a save that this copy of the game did not write.
+/// The preferences on disk. Files are only ever written beside their place, each time as a draft of its own, and
+/// renamed into it, so whenever the power fails, either the save before or the save after is there. A damaged file is
+/// set aside, never overwritten, and so is a save that this copy of the game did not write. A file that reads but holds
+/// a value that could not be written back is damaged too, and only that value is left out.
 /// </summary>
 internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 {
@@ -18,15 +19,23 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     private const int ERROR_HANDLE_DISK_FULL = unchecked((int)0x80070027);
     private const int ERROR_DISK_FULL = unchecked((int)0x80070070);
 
+    // Each write names its draft with a token of its own, so that no other write, and no other copy of the game, shares
+    // it. The one draft of earlier versions, preferences.new.json, is of the same kind.
+    private const string DRAFTS = "preferences.new*.json";
+
+    // A write takes milliseconds from its draft to the rename. One that was left for so long was given up by a copy of
+    // the game that crashed or was killed, though a copy that is still running may yet be in the middle of a write.
+    private static readonly TimeSpan DRAFT_LIFETIME = TimeSpan.FromDays(1);
+
     private static readonly JsonWriterOptions INDENTED = new() { Indented = true };
 
     private readonly string _current = Path.Combine(argFolder, "preferences.json");
     private readonly string _previous = Path.Combine(argFolder, "preferences.previous.json");
-    private readonly string _draft = Path.Combine(argFolder, "preferences.new.json");
 
     // Unreadable files that could not be moved yet, and that no save may replace until they have been.
     private readonly List<string> _damaged = [];
     private readonly List<string> _setAside = [];
+    private readonly HashSet<string> _leftOut = [];
     private byte[]? _lastGood;
 
     // The save as this copy last read or wrote it, or null where there was none. Anything else there is another copy's.
@@ -55,15 +64,23 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     /// <summary>Where the unreadable files found so far are now: set aside, or still in their place if they could not be moved.</summary>
     public IReadOnlyList<string> Unreadable => [.. _setAside, .. _damaged];
 
+    /// <summary>
+    /// The keys whose values in a file that was read could not have been written back, and were left out: the file,
+    /// which keeps them, is among the <see cref="Unreadable"/> ones.
+    /// </summary>
+    public IReadOnlySet<string> LeftOut => _leftOut;
+
     public Dictionary<string, object> Load()
     {
-        var current = TryRead(_current, out _known);
+        var current = TryRead(_current, out _known, out var isCurrentWhole);
         byte[]? previousContents = null;
-        var previous = current is null ? TryRead(_previous, out previousContents) : null;
+        var isPreviousWhole = false;
+        var previous = current is null ? TryRead(_previous, out previousContents, out isPreviousWhole) : null;
         var values = current ?? previous;
 
-        // Bytes that did not parse are never good: with no readable copy, the first fresh save becomes the save before.
-        _lastGood = current is not null ? _known : previous is not null ? previousContents : null;
+        // Bytes that did not parse, or could not be written back, are never good: with no sound copy, the first fresh
+        // save becomes the save before.
+        _lastGood = current is not null ? isCurrentWhole ? _known : null : isPreviousWhole ? previousContents : null;
         _isCurrentLoaded = current is not null;
         WasRestored = current is null && values is not null;
         WasLost = values is null && _damaged.Count > 0;
@@ -81,7 +98,7 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     {
         if (_saveBefore is null)
         {
-            _saveBefore = _isCurrentLoaded ? TryRead(_previous, out _) ?? [] : [];
+            _saveBefore = _isCurrentLoaded ? TryRead(_previous, out _, out _) ?? [] : [];
             Attempt("set a damaged save aside", SetDamagedAside);
         }
 
@@ -114,18 +131,29 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
             }
 
             // Another copy, a sync or a restore may have put a save there while this one was writing its own.
-            argFiles.WriteThrough(_draft, contents);
-            if (IsAnotherCopysSave())
+            Replace(_current, contents, () =>
             {
-                Supersede();
-                argFiles.Delete(_draft);
-                return;
-            }
+                if (IsAnotherCopysSave())
+                {
+                    Supersede();
+                }
 
-            argFiles.Rename(_draft, _current);
-            _known = _lastGood = contents;
-            WasLost = WasRolledBack = WasLatestMissing = false;
+                return !_isSuperseded;
+            });
+            if (!_isSuperseded)
+            {
+                _known = _lastGood = contents;
+                WasLost = WasRolledBack = WasLatestMissing = false;
+            }
         });
+
+        // A write that failed because another copy took the save's place over, or a draft away, failed for that reason.
+        if (!isSaved && !_isSuperseded && IsSafelyAnotherCopysSave())
+        {
+            Supersede();
+            Trouble = SaveTrouble.ChangedOutside;
+        }
+
         return isSaved && !_isSuperseded;
     }
 
@@ -143,8 +171,9 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
 
         var isWritten = Attempt("write", () =>
         {
-            argFiles.WriteThrough(_draft, Compose(argValues));
-            argFiles.Delete(_draft);
+            var draft = WriteDraft(Compose(argValues));
+            ClearOldDrafts(draft);
+            argFiles.Delete(draft);
         });
         Trouble = isWritten ? Trouble : _lastFailure;
         return isWritten;
@@ -162,9 +191,23 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         writer.WriteEndObject();
     });
 
+    /// <summary>Whether the writer takes the value under the key, as it would not take a string longer than it can write.</summary>
+    public static bool IsWritable(string argKey, object argValue)
+    {
+        try
+        {
+            _ = Compose(new() { [argKey] = argValue });
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
+
     private static Dictionary<string, object> Parse(byte[] argContents)
     {
-        using var document = JsonDocument.Parse(new MemoryStream(argContents));
+        using var document = JsonDocument.Parse(argContents.AsMemory());
         Dictionary<string, object> values = [];
         foreach (var member in document.RootElement.EnumerateObject())
         {
@@ -187,25 +230,45 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
     private static bool IsDiskFailure(Exception argException) => argException is IOException or UnauthorizedAccessException;
 
     /// <param name="argContents">The file's bytes, also where they could not be parsed; null where there is no file or it could not be read.</param>
-    private Dictionary<string, object>? TryRead(string argPath, out byte[]? argContents)
+    /// <param name="argIsWhole">Whether every value in the file was taken: none that it held was left out.</param>
+    private Dictionary<string, object>? TryRead(string argPath, out byte[]? argContents, out bool argIsWhole)
     {
-        argContents = null;
+        (argContents, argIsWhole) = (null, false);
         if (!argFiles.Exists(argPath))
         {
             return null;
         }
 
+        Dictionary<string, object> values;
         try
         {
             argContents = argFiles.Read(argPath);
-            return Parse(argContents);
+            values = Parse(argContents);
         }
-        catch (Exception exception) when (IsDiskFailure(exception) || exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // Whatever the reader throws, the file is what it choked on.
             Log.Error($"{argPath} is unreadable and will be set aside: {exception.Message}");
             _damaged.Add(argPath);
             return null;
         }
+
+        // A value that no save could write back would fail every save from now on: the file that holds it is set aside
+        // like any damaged one, and the rest of it is taken.
+        var unwritable = values.Where(value => !IsWritable(value.Key, value.Value)).Select(value => value.Key).ToList();
+        if (unwritable.Count > 0)
+        {
+            Log.Error($"{argPath} holds what could not be written back, under {string.Join(", ", unwritable)}, and will be set aside. The rest of it is kept.");
+            unwritable.ForEach(key => values.Remove(key));
+            _leftOut.UnionWith(unwritable);
+            _damaged.Add(argPath);
+
+            // The save before may hold the last sound copy of what was left out.
+            _keepsSaveBefore = true;
+        }
+
+        argIsWhole = unwritable.Count == 0;
+        return values;
     }
 
     /// <summary>Whether the save's place holds a file that this copy neither read nor wrote, which only another copy can have put there.</summary>
@@ -223,6 +286,18 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         }
 
         return _known is null || !argFiles.Read(_current).AsSpan().SequenceEqual(_known);
+    }
+
+    private bool IsSafelyAnotherCopysSave()
+    {
+        try
+        {
+            return IsAnotherCopysSave();
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return false;
+        }
     }
 
     private void Supersede()
@@ -248,10 +323,71 @@ internal sealed class PreferencesFile(IFileSystem argFiles, string argFolder)
         }
     }
 
-    private void Replace(string argPath, byte[] argContents)
+    /// <summary>Writes a draft and renames it into place, unless <paramref name="argMayGoOn"/> says otherwise once it is written. No draft is left.</summary>
+    private void Replace(string argPath, byte[] argContents, Func<bool>? argMayGoOn = null)
     {
-        argFiles.WriteThrough(_draft, argContents);
-        argFiles.Rename(_draft, argPath);
+        var draft = WriteDraft(argContents);
+        try
+        {
+            if (argMayGoOn?.Invoke() ?? true)
+            {
+                argFiles.Rename(draft, argPath);
+                return;
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Discard(draft);
+            throw;
+        }
+
+        Discard(draft);
+    }
+
+    /// <summary>Writes the contents through to the disk under a name that no other write has, which it gives. A draft that fails is removed.</summary>
+    private string WriteDraft(byte[] argContents)
+    {
+        var draft = Path.Combine(argFolder, $"preferences.new.{Guid.NewGuid():N}.json");
+        try
+        {
+            argFiles.WriteThrough(draft, argContents);
+            return draft;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    // Removing a draft is tidying up: where the disk refuses that too, the deed that failed is what matters.
+    private void Discard(string argDraft)
+    {
+        try
+        {
+            argFiles.Delete(argDraft);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"Could not remove the draft {argDraft}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Removes the drafts that crashed copies left, timed by the disk's own clock: that of a draft just written.</summary>
+    private void ClearOldDrafts(string argNewDraft)
+    {
+        try
+        {
+            var now = argFiles.LastWritten(argNewDraft);
+            foreach (var draft in argFiles.Find(argFolder, DRAFTS).Where(draft => now - argFiles.LastWritten(draft) > DRAFT_LIFETIME).ToList())
+            {
+                Discard(draft);
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"Could not look for old drafts in {argFolder}: {exception.Message}");
+        }
     }
 
     /// <summary>Attempts a write of the save's own, and keeps what it met as the <see cref="Trouble"/>.</summary>

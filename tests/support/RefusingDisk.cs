@@ -20,6 +20,10 @@ public sealed class RefusingDisk : IFileSystem
 
     public long FreeBytes(string argFolder) => IsFull ? 0 : _disk.FreeBytes(argFolder);
 
+    public IEnumerable<string> Find(string argFolder, string argPattern) => _disk.Find(argFolder, argPattern);
+
+    public DateTime LastWritten(string argPath) => _disk.LastWritten(argPath);
+
     public void WriteThrough(string argPath, byte[] argContents)
     {
         Refuse();

@@ -60,6 +60,11 @@ public abstract class CinderDataManager<ManagerType> : CinderMonoManager<ICinder
     {
         try
         {
+            if (Preferences.WasLeftOut(CinderPlayerSessionData.PLAYER_SESSION_KEY))
+            {
+                throw new InvalidDataException("The session record is longer than a save can hold.");
+            }
+
             BeginSession(ReadSession(Preferences.GetString(CinderPlayerSessionData.PLAYER_SESSION_KEY)) ?? new CinderPlayerSessionData(BuildVersion));
             return true;
         }

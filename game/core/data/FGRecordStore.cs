@@ -37,23 +37,35 @@ public sealed class FGRecordStore
 
             var parsed = RecordJson.FromJson<T>(argText)!;
             record = argIsPossible?.Invoke(parsed) ?? true ? parsed : throw new InvalidDataException("It holds an impossible value.");
+
+            // A record that reads but can't be written back would fail every save of it, and each would keep the old.
+            _ = RecordJson.ToJson(record);
         }
     }
 
     /// <summary>
     /// Hands over the stored text, if there is any and it is a JSON object with the given lists. An unreadable one is kept
-    /// under its backup key, and the copy in the save before is handed over in its place if that one reads.
+    /// under its backup key, and the copy in the save before is handed over in its place if that one reads. One that the
+    /// save left out, since it could not have been written back, is as unreadable, and stays in the file set aside.
     /// </summary>
     public void ReadText(string argKey, Action<string> argParse, params string[] argLists)
     {
         var text = Preferences.GetString(argKey);
-        if (text == "" || TryHandOver(text, argParse, argLists) is not { } damage)
+        var damage = Preferences.WasLeftOut(argKey)
+            ? new InvalidDataException("It is longer than a save can hold, and stays in the file of the save that was set aside.")
+            : text == "" ? null : TryHandOver(text, argParse, argLists);
+        if (damage is null)
         {
             return;
         }
 
         HasFailed = true;
-        Preferences.SetString(BackupKeyOf(argKey), text);
+
+        // A text that could not be written back stays in the file set aside, and would fail any save that held it.
+        if (!Preferences.WasLeftOut(argKey))
+        {
+            Preferences.SetString(BackupKeyOf(argKey), text);
+        }
 
         // Whether or not it reads, the save before may hold the last sound copy, so no save of this run replaces it.
         Preferences.KeepSaveBefore();
@@ -70,7 +82,8 @@ public sealed class FGRecordStore
             outcome = "it starts afresh";
         }
 
-        CinderLog.LogError($"The saved record {argKey} is unreadable and was moved to {BackupKeyOf(argKey)}, and {outcome}. {damage.Message}");
+        var keptIn = Preferences.WasLeftOut(argKey) ? "left in the file set aside" : $"moved to {BackupKeyOf(argKey)}";
+        CinderLog.LogError($"The saved record {argKey} is unreadable and was {keptIn}, and {outcome}. {damage.Message}");
     }
 
     public void Write(string argKey, Func<object> argRecord) => WriteText(argKey, () => RecordJson.ToJson(argRecord()));

@@ -36,6 +36,12 @@ public sealed class FGSaveDamage
     /// <summary>The string keys of the names of the damaged records that the save before gave, which may be older.</summary>
     public IReadOnlyList<string> OlderParts { get; }
 
+    /// <summary>
+    /// Whether the damaged copy of a part is kept in a file of the save that was set aside, since it could not have been
+    /// written back, rather than inside the save under its backup name.
+    /// </summary>
+    public bool ArePartsSetAside { get; private init; }
+
     /// <summary>The names of the unreadable files in the data folder, as they were kept.</summary>
     public IReadOnlyList<string> KeptFiles { get; } = [.. Preferences.UnreadableFiles.Select(Path.GetFileName).OfType<string>()];
 
@@ -50,7 +56,10 @@ public sealed class FGSaveDamage
 
         var (isRolledBack, isLatestMissing) = (Preferences.WasRolledBack && !argAreFilesTold, Preferences.WasLatestMissing && !argAreFilesTold);
         var (lost, older) = (NamesOf(argRecordsStartedAfresh), NamesOf(argRecordsFromSaveBefore));
-        return lost.Length > 0 || older.Length > 0 || isRolledBack || isLatestMissing ? new(false, isRolledBack, isLatestMissing, lost, older) : null;
+        var areSetAside = argRecordsStartedAfresh.Concat(argRecordsFromSaveBefore).Any(Preferences.WasLeftOut);
+        return lost.Length > 0 || older.Length > 0 || isRolledBack || isLatestMissing
+            ? new(false, isRolledBack, isLatestMissing, lost, older) { ArePartsSetAside = areSetAside }
+            : null;
     }
 
     private static string[] NamesOf(IReadOnlyList<string> argRecords) => [.. TOLD.Where(told => argRecords.Contains(told.Record)).Select(told => told.Name)];

@@ -31,14 +31,18 @@ public sealed partial class FGUIManager
                 paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SaveLatestMissingBody], folder));
             }
 
+            // A part that could not have been written back stays in the file set aside, with the rest of that save.
+            var (olderBody, lostBody) = argDamage.ArePartsSetAside
+                ? (Strings.SavePartsOlderSetAsideBody, Strings.SavePartsLostSetAsideBody)
+                : (Strings.SavePartsOlderBody, Strings.SavePartsLostBody);
             if (argDamage.OlderParts.Count > 0)
             {
-                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsOlderBody], folder, olderParts));
+                paragraphs.Add(CinderPlayerFormat.Format(texts[olderBody], folder, olderParts, files));
             }
 
             if (argDamage.LostParts.Count > 0)
             {
-                paragraphs.Add(CinderPlayerFormat.Format(texts[Strings.SavePartsLostBody], folder, parts));
+                paragraphs.Add(CinderPlayerFormat.Format(texts[lostBody], folder, parts, files));
             }
         }
 
@@ -70,7 +74,7 @@ public sealed partial class FGUIManager
     /// <summary>
     /// Tells, in the system's box, of a save that failed as the game closed and that the player has not read of: the
     /// window is going, and the game's own popups with it. The box shows no letter beyond Latin-1, so a message in a
-    /// language that needs one is given in English.
+    /// language that needs one is given in English, and such a letter in the folder's path stands as a question mark.
     /// </summary>
     public void TellOfSaveTroubleAtQuit()
     {
@@ -87,15 +91,23 @@ public sealed partial class FGUIManager
             SaveTrouble.NotAllowed => Strings.SaveQuitNotAllowed,
             _ => Strings.SaveQuitWriteFailed,
         };
+
+        // The texts alone choose the language: the folder is named in whatever letters the player's system has.
         var texts = CinderLocalizationManager.Instance!;
-        var message = CinderPlayerFormat.Format(texts[Strings.SaveFailedAtQuit], App.DataFolder, texts[reason]);
-        if (message.Any(letter => letter > '\u00FF'))
+        var (message, why) = (texts[Strings.SaveFailedAtQuit], texts[reason]);
+        if (!IsDrawnByBox(message) || !IsDrawnByBox(why))
         {
-            message = CinderPlayerFormat.Format(FGLocalizationManager.InEnglish(Strings.SaveFailedAtQuit), App.DataFolder, FGLocalizationManager.InEnglish(reason));
+            (message, why) = (FGLocalizationManager.InEnglish(Strings.SaveFailedAtQuit), FGLocalizationManager.InEnglish(reason));
         }
 
-        Engine.Host.Window.ShowMessage(App.NAME, WrappedForBox(message));
+        Engine.Host.Window.ShowMessage(App.NAME, WrappedForBox(CinderPlayerFormat.Format(message, DrawnByBox(App.DataFolder), why)));
     }
+
+    private static bool IsDrawnByBox(string argText) => !argText.Any(letter => letter > '\u00FF');
+
+    // A letter that the box can't draw stands as a question mark, which keeps the rest of the path and the line whole.
+    private static string DrawnByBox(string argText) =>
+        IsDrawnByBox(argText) ? argText : string.Concat(argText.EnumerateRunes().Select(letter => letter.Value > 0xFF ? "?" : letter.ToString()));
 
     // The system's box doesn't wrap a line, and one as long as a paragraph would run off the screen.
     private static string WrappedForBox(string argMessage)

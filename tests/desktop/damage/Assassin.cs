@@ -10,7 +10,7 @@ internal sealed class Assassin(int argSeed) : IDisposable
 {
     private const string SAVE = "preferences.json";
     private const string BACKUP = "preferences.previous.json";
-    private const string DRAFT = "preferences.new.json";
+    private const string DRAFTS = "preferences.new*.json";
 
     // Each of the two files is created, written and renamed.
     private const int CHANGES_IN_A_COMMIT = 6;
@@ -112,8 +112,11 @@ internal sealed class Assassin(int argSeed) : IDisposable
         }
     }
 
-    private FolderTimes WriteTimes() =>
-        new(File.GetLastWriteTimeUtc(_saved[SAVE]), File.GetLastWriteTimeUtc(_saved[BACKUP]), File.GetLastWriteTimeUtc(_saved[DRAFT]));
+    // Each write has a draft of its own, which a kill may leave behind.
+    private FolderTimes WriteTimes() => new(
+        File.GetLastWriteTimeUtc(_saved[SAVE]),
+        File.GetLastWriteTimeUtc(_saved[BACKUP]),
+        Directory.GetFiles(_saved.Folder, DRAFTS).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max());
 
     private readonly record struct FolderTimes(DateTime Save, DateTime Backup, DateTime Draft);
 }

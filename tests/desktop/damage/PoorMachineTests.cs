@@ -58,7 +58,7 @@ public sealed class PoorMachineTests : IDisposable
 
     [Theory]
     [InlineData("a full disk")]
-    [InlineData("a closed pipe")]
+    [InlineData("a file open only for reading")]
     public void OutputThatCanNotBeWrittenNeverEndsTheGame(string argOutput)
     {
         // Each has something to say: the data folder is on the full disk too, or else it is a file.
@@ -67,8 +67,8 @@ public sealed class PoorMachineTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, disk?.Path ?? _saved["preferences.json"], start =>
         {
-            // The reader of the pipe is gone before the game says a word.
-            var output = disk is null ? "> >(exec true)" : $">>'{disk["output.txt"]}'";
+            // A pipe whose reader is gone is no such case: the runtime itself lets those writes go.
+            var output = disk is null ? "1</dev/null" : $">>'{disk["output.txt"]}'";
             foreach (var argument in new[] { start.FileName, "bash", $"exec \"$@\" {output} 2>&1", "-c" })
             {
                 start.ArgumentList.Insert(0, argument);

@@ -75,6 +75,24 @@ public sealed class ReminderScheduleTests : IDisposable
         Assert.Equal([2], _shown);
     }
 
+    [Fact]
+    public void AScheduleThatCanNotBeWrittenLeavesTheOneBeforeWhole()
+    {
+        using var disk = new SmallDisk();
+        using (var firstRun = new ReminderSchedule(disk.Path, _time, reminder => _shown.Add(reminder.Id)))
+        {
+            firstRun.Schedule([In(1, 10)]);
+            disk.Fill();
+            firstRun.Schedule([In(2, 20)]);
+        }
+
+        disk.Empty();
+        Assert.Equal(["reminders.json"], Directory.GetFiles(disk.Path).Select(Path.GetFileName));
+        using var secondRun = new ReminderSchedule(disk.Path, _time, reminder => _shown.Add(reminder.Id));
+        Pass(30);
+        Assert.Equal([1], _shown);
+    }
+
     private ReminderSchedule Start() => new(_folder.Path, _time, reminder => _shown.Add(reminder.Id));
 
     private Reminder In(int argId, int argMinutes) => new(argId, "Title", "Body", _time.GetUtcNow().AddMinutes(argMinutes).ToUnixTimeMilliseconds());

@@ -104,6 +104,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetString("case", "kept");
         Assert.False(Preferences.Commit());
         Assert.Equal(argTrouble, Preferences.Trouble);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "preferences.new*"));
 
         // A test of writing is no save: the trouble that the commit met is still the player's to hear of.
         (disk.Refusal, disk.IsFull) = (null, false);
@@ -158,7 +159,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal("theirs", Load());
-        Assert.False(File.Exists(_folder["preferences.new.json"]));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "preferences.new*"));
     }
 
     [Theory]
@@ -200,6 +201,107 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(argIsTheirsKept ? "theirs" : "mine again", Load());
     }
 
+    [Fact]
+    public void NoTwoWritesNorTwoCopiesShareADraft()
+    {
+        var disk = new MeddlingDisk(() => { });
+        foreach (var copy in new[] { "one", "another" })
+        {
+            using var host = new HeadlessHost(_folder.Path, argFiles: disk);
+            Assert.True(Preferences.TestWriting());
+            Preferences.SetString("case", copy);
+            Assert.True(Preferences.Commit());
+            Preferences.SetString("case", copy + " again");
+            Assert.True(Preferences.Commit());
+        }
+
+        Assert.Equal(10, disk.Written.Count);
+        Assert.Equal(disk.Written.Count, disk.Written.Distinct().Count());
+        Assert.All(disk.Written, draft => Assert.Matches(@"^preferences\.new\.[0-9a-f]{32}\.json$", Path.GetFileName(draft)));
+        Assert.Equal(["preferences.json", "preferences.previous.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AWriteThatFailsOnceAnotherCopyHasTakenTheSaveOverSaysSo()
+    {
+        Save("old");
+        var save = _folder["preferences.json"];
+
+        // The other copy's save lands while this one writes, and then this one's disk refuses it.
+        var disk = new MeddlingDisk(() =>
+        {
+            File.WriteAllText(save, """{"case": "theirs"}""");
+            throw new IOException("No space left on device", 28);
+        });
+        using var host = new HeadlessHost(_folder.Path, argFiles: disk);
+        host.Log.Expect("Could not save");
+        host.Log.Expect("saved by another copy");
+        disk.IsMeddling = true;
+
+        Preferences.SetString("case", "mine");
+        Assert.False(Preferences.Commit());
+        Assert.Equal(SaveTrouble.ChangedOutside, Preferences.Trouble);
+        Assert.Equal("""{"case": "theirs"}""", File.ReadAllText(save));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "preferences.new*"));
+    }
+
+    [Fact]
+    public void TheDraftsThatCrashedCopiesLeftAreClearedAndALiveCopysIsNot()
+    {
+        Save("old");
+        var (ancient, abandoned, live) = (_folder["preferences.new.json"], _folder["preferences.new.0123456789abcdef.json"], _folder["preferences.new.fedcba9876543210.json"]);
+        foreach (var draft in new[] { ancient, abandoned, live })
+        {
+            File.WriteAllText(draft, """{"case": "draft"}""");
+        }
+
+        File.SetLastWriteTimeUtc(ancient, File.GetLastWriteTimeUtc(live) - TimeSpan.FromDays(30));
+        File.SetLastWriteTimeUtc(abandoned, File.GetLastWriteTimeUtc(live) - TimeSpan.FromHours(25));
+        File.SetLastWriteTimeUtc(live, File.GetLastWriteTimeUtc(live) - TimeSpan.FromHours(23));
+        File.WriteAllText(_folder["preferences.new.txt"], "not a draft");
+
+        using (new HeadlessHost(_folder.Path))
+        {
+            Assert.True(Preferences.TestWriting());
+        }
+
+        Assert.Equal(["preferences.json", "preferences.new.fedcba9876543210.json", "preferences.new.txt", "preferences.previous.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal("old", Load());
+    }
+
+    /// <summary>A string longer than the writer takes reads, but would fail every save; the file is set aside and the rest kept.</summary>
+    [Fact]
+    public void AValueThatCouldNotBeWrittenBackIsLeftOutAndItsFileIsSetAsideUntouched()
+    {
+        Save("before");
+        Save("latest");
+        TooLongText.Plant(_folder["preferences.json"], "long");
+        var size = new FileInfo(_folder["preferences.json"]).Length;
+
+        using (var host = new HeadlessHost(_folder.Path))
+        {
+            host.Log.Expect("could not be written back");
+            host.Log.Expect("too long to be saved");
+            Assert.Equal(("latest", ""), (Preferences.GetString("case"), Preferences.GetString("long")));
+            Assert.True(Preferences.WasLeftOut("long"));
+            Assert.False(Preferences.WasLeftOut("case"));
+            Assert.Equal([_folder["preferences.damaged-1.json"]], Preferences.UnreadableFiles);
+            Assert.True(Preferences.TestWriting());
+
+            // Nor does a text so long get in later, to fail the saves from then on.
+            Preferences.SetString("long", new string('a', TooLongText.LENGTH));
+            Preferences.SetString("case", "new");
+            Assert.True(Preferences.Commit());
+            Assert.Equal("", Preferences.GetString("long"));
+        }
+
+        Assert.Equal(size, new FileInfo(_folder["preferences.damaged-1.json"]).Length);
+        Assert.Equal("new", Load());
+
+        // The save before may hold the only sound copy of what was left out.
+        Assert.Contains("before", File.ReadAllText(_folder["preferences.previous.json"]));
+    }
+
     private void Save(string argValue) => Assert.True(TrySaveOn(new DiskFileSystem(), argValue));
 
     private bool TrySaveOn(IFileSystem argDisk, string argValue)
@@ -228,15 +330,23 @@ public sealed class PreferencesTests : IDisposable
 
         public bool IsMeddling { get; set; }
 
+        /// <summary>Every file written, in order.</summary>
+        public List<string> Written { get; } = [];
+
         public bool Exists(string argPath) => _disk.Exists(argPath);
 
         public byte[] Read(string argPath) => _disk.Read(argPath);
 
         public long FreeBytes(string argFolder) => _disk.FreeBytes(argFolder);
 
+        public IEnumerable<string> Find(string argFolder, string argPattern) => _disk.Find(argFolder, argPattern);
+
+        public DateTime LastWritten(string argPath) => _disk.LastWritten(argPath);
+
         public void WriteThrough(string argPath, byte[] argContents)
         {
             _disk.WriteThrough(argPath, argContents);
+            Written.Add(argPath);
             if (IsMeddling)
             {
                 argMeddle();
@@ -265,6 +375,10 @@ public sealed class PreferencesTests : IDisposable
         }
 
         public long FreeBytes(string argFolder) => 0;
+
+        public IEnumerable<string> Find(string argFolder, string argPattern) => _disk.Find(argFolder, argPattern);
+
+        public DateTime LastWritten(string argPath) => _disk.LastWritten(argPath);
 
         public void Delete(string argPath)
         {

@@ -48,6 +48,10 @@ public sealed class FileTests
 
         public byte[] Read(string argPath) => throw new FileNotFoundException();
 
+        public IEnumerable<string> Find(string argFolder, string argPattern) => [];
+
+        public DateTime LastWritten(string argPath) => throw new FileNotFoundException();
+
         public void WriteThrough(string argPath, byte[] argContents) => throw new NotSupportedException();
 
         public void Delete(string argPath) => throw new NotSupportedException();

@@ -79,7 +79,7 @@ public sealed class SessionTests
     {
         using var host = new HeadlessHost();
         var data = Launch("1");
-        var obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "preferences.new.json"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "preferences.previous.json"));
         host.Log.Expect("Could not save");
         host.Log.Expect("Failed to save Quibbleworth data.");
         data.SaveData(Assert.False);

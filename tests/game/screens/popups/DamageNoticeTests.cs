@@ -84,6 +84,54 @@ public sealed class DamageNoticeTests
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }
 
+    public static TheoryData<string> Records =>
+    [
+        FGDataManager.STORY_MODE_PROGRESS_KEY, FGDataManager.PROFESSORS_CHALLENGE_ARCHIVE_KEY, FGDataManager.STATISTICS_KEY,
+        FGDataManager.SOCIAL_ACHIEVEMENT_LEADERBOARD_KEY, FGDataManager.PERK_STATES_KEY, FGDataManager.QUICK_PLAY_SETTINGS_KEY,
+        FGDataManager.PLAYER_SETTINGS_KEY, FGDataManager.APP_RATER_DATA, CinderPlayerSessionData.PLAYER_SESSION_KEY,
+    ];
+
+    /// <summary>A record that reads but is too long to be written back is damage: the save before gives it, and the rest is the latest.</summary>
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void ARecordTooLongToBeWrittenBackIsTakenFromTheSaveBefore(string argRecord)
+    {
+        using var game = new GameSession();
+        var progress = game.Data.StoryModeProgress.GetOrCreateCampaignProgress(0);
+        progress.SetScenarioRank(101, FGResultRank.B);
+        FGGM.Instance.SaveData();
+        progress.SetScenarioRank(101, FGResultRank.A);
+        FGGM.Instance.SaveData();
+        var launches = game.Data.SessionData.NumSessionsLaunched;
+        TooLongText.Plant(Path.Combine(App.DataFolder, "preferences.json"), argRecord);
+
+        game.Restart(host =>
+        {
+            host.Log.Expect("could not be written back");
+            host.Log.Expect(argRecord == CinderPlayerSessionData.PLAYER_SESSION_KEY ? "Failed to load" : "left in the file set aside");
+        });
+        var texts = CinderLocalizationManager.Instance!;
+        if (PartOf(argRecord) is { } part)
+        {
+            game.Player.WaitFor(texts[Strings.SaveDamagedTitle]).Photograph($"en/save-damaged-too-long-{argRecord}");
+            string[] told = [BreakMarks.Strip(texts[Strings.SavePartsOlderSetAsideBody])[..16], BreakMarks.Strip(texts[part]), "preferences.damaged-1.json"];
+            Assert.All(told, word => Assert.Contains(game.Player.Texts, text => text.Contains(word, StringComparison.Ordinal)));
+            game.Player.Tap(texts[Strings.Ok]);
+        }
+
+        game.ReachMainMenu();
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+        Assert.Equal(argRecord == FGDataManager.STORY_MODE_PROGRESS_KEY ? FGResultRank.B : FGResultRank.A, game.Data.StoryModeProgress.GetRankForScenario(0, 101));
+        Assert.Equal(launches + 1, game.Data.SessionData.NumSessionsLaunched);
+
+        // The saves go on, the damaged file is kept whole, and the game closes in peace.
+        Assert.True(Preferences.Commit());
+        FGGM.Instance.SaveData();
+        game.Restart().ReachMainMenu();
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+        Assert.True(new FileInfo(Path.Combine(App.DataFolder, "preferences.damaged-1.json")).Length > TooLongText.LENGTH);
+    }
+
     [Fact]
     public void EscapeClosesTheNoticeAndTheBootGoesOn()
     {
@@ -124,6 +172,18 @@ public sealed class DamageNoticeTests
         game.ReachMainMenu();
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }
+
+    private static string? PartOf(string argRecord) => argRecord switch
+    {
+        FGDataManager.STORY_MODE_PROGRESS_KEY => Strings.SavePartStory,
+        FGDataManager.PROFESSORS_CHALLENGE_ARCHIVE_KEY => Strings.SavePartDailyChallenges,
+        FGDataManager.STATISTICS_KEY => Strings.SavePartStatistics,
+        FGDataManager.SOCIAL_ACHIEVEMENT_LEADERBOARD_KEY => Strings.SavePartAchievements,
+        FGDataManager.PERK_STATES_KEY => Strings.SavePartPerks,
+        FGDataManager.QUICK_PLAY_SETTINGS_KEY => Strings.SavePartQuickPlay,
+        FGDataManager.PLAYER_SETTINGS_KEY => Strings.SavePartSettings,
+        _ => null,
+    };
 
     private static void Damage(string argFile, bool argIsWholeFile)
     {

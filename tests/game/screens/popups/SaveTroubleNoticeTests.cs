@@ -212,6 +212,48 @@ public sealed class SaveTroubleNoticeTests
         Assert.Equal(argIsRead ? 0 : 1, game.Host.Window.Messages.Count);
     }
 
+    /// <summary>
+    /// The box gives the real reason. It draws Latin letters alone, so it speaks the player's language where that needs no
+    /// other, whatever letters the folder has, and stands a question mark for each letter of the folder that it can't draw.
+    /// It wraps no line itself.
+    /// </summary>
+    [Theory]
+    [InlineData("fr", "sauvegardes", "full", "Le jeu n'a pas pu", "Le disque qui contient votre sauvegarde est plein.", "sauvegardes")]
+    [InlineData("fr", "セーブ", "read only", "Le jeu n'a pas pu", "Le jeu n'a pas le droit d'écrire dans le dossier", "???")]
+    [InlineData("es", "Año-𝄞", "replaced", "El juego no ha podido", "Tu partida guardada se ha sustituido mientras jugabas, desde otra copia del juego", "Año-?")]
+    [InlineData("ja", "saves", "full", "The game could not", "The disk that holds your save is full.", "saves")]
+    public void TheBoxAtQuitChoosesItsLanguageByItsOwnWordsAndWrapsItsLines(
+        string argCulture, string argFolder, string argTrouble, string argOpening, string argReason, string argShownFolder)
+    {
+        using var parent = new TemporaryFolder();
+        var disk = new RefusingDisk();
+        using var game = new GameSession(host => Prepare(host, argCulture), argDisk: disk, argDataFolder: parent[argFolder]).ReachMainMenu();
+        game.StartPuzzle(FGCodeBreakerScene.Create(3, 3));
+        game.Host.Log.Expect(argTrouble == "replaced" ? "saved by another copy" : "Could not");
+        if (argTrouble == "replaced")
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, "preferences.json"), "{}");
+        }
+        else
+        {
+            disk.Refusal = new IOException(argTrouble == "full" ? "No space left on device" : "Read-only file system", argTrouble == "full" ? 28 : 30);
+        }
+
+        FGGM.Instance.SaveData();
+        game.Player.Wait(2);
+        Engine.AnnounceQuit();
+
+        var told = Assert.Single(game.Host.Window.Messages);
+        Assert.StartsWith(argOpening, told, StringComparison.Ordinal);
+        Assert.Contains(Path.Combine(parent.Path, argShownFolder), told, StringComparison.Ordinal);
+        Assert.DoesNotContain(told, letter => letter > '\u00FF');
+
+        // Each paragraph is broken into lines that a box of a usual width shows whole; no word is split or lost.
+        var lines = told.Split('\n');
+        Assert.All(lines, line => Assert.True(line.Length <= 64 || !line.Contains(' ', StringComparison.Ordinal), line));
+        Assert.Contains(argReason, string.Join(' ', told.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheNoticeWaitsForThePopupOnTopToBeAnswered()
     {
@@ -241,6 +283,30 @@ public sealed class SaveTroubleNoticeTests
 
         game.Host.RunUntil(() => game.State is FGBootState);
         game.ReachMainMenu().Player.WaitFor(title).Wait(1).Back().Wait(1);
+        Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
+    }
+
+    /// <summary>A restart takes away the screens that other notices answer, but the save that word of it is about stays.</summary>
+    [Fact]
+    public void ARestartKeepsTheWaitingWordOfTheSaveAndDropsTheOtherNotices()
+    {
+        var disk = new RefusingDisk();
+        using var game = new GameSession(argDisk: disk).ReachMainMenu();
+        game.Host.Links.CanOpen = false;
+        disk.Refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        game.Host.Log.Expect("Could not");
+        FGGM.Instance.SaveData();
+        var texts = CinderLocalizationManager.Instance!;
+        var (saveTitle, pageTitle) = (texts[Strings.SaveFailedTitle], texts[Strings.PageNotOpenedTitle]);
+        game.Player.WaitFor(saveTitle);
+        FGUtils.OpenPage(FGUtils.WEBSITE_URL);
+        game.Player.Wait(2);
+        Assert.DoesNotContain(pageTitle, game.Player.Texts);
+
+        game.Player.Press(Key.R);
+        game.Host.RunUntil(() => game.State is FGBootState);
+        game.ReachMainMenu().Player.WaitFor(saveTitle).Wait(1).Back().Wait(30);
+        Assert.DoesNotContain(pageTitle, game.Player.Texts);
         Assert.False(game.UI.IsViewOfTypePushed<FGPopup>());
     }
 
