@@ -19,9 +19,6 @@ internal sealed class ShapedText
     private const string CLOSING_PUNCTUATION = "」』）】〕〉》。、，．";
     private const string OPENING_PUNCTUATION = "「『（【〔〈《";
 
-    /// <summary>Less than a mark of Japanese punctuation takes, and more than a Latin one.</summary>
-    private const float FULL_WIDTH = 0.8f;
-
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly List<float> _advances = [];
     private readonly StringBuilder _missing = new();
@@ -73,7 +70,7 @@ internal sealed class ShapedText
             var (mark, nextMark) = (Plain[glyph.Character], Plain[next.Character]);
             var shares = CLOSING_PUNCTUATION.Contains(mark) ? CLOSING_PUNCTUATION.Contains(nextMark) || OPENING_PUNCTUATION.Contains(nextMark)
                 : OPENING_PUNCTUATION.Contains(mark) && OPENING_PUNCTUATION.Contains(nextMark);
-            if (shares && next.Character == glyph.Character + 1 && glyph.Advance > FULL_WIDTH * Styled.StyleAt(glyph.Character).Scale)
+            if (shares && next.Character == glyph.Character + 1 && glyph.Advance > BreakRules.FULL_WIDTH * Styled.StyleAt(glyph.Character).Scale)
             {
                 _glyphs[i] = glyph with { Advance = glyph.Advance / 2 };
                 _advances[glyph.Character] -= glyph.Advance / 2;
