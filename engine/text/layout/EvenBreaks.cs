@@ -72,6 +72,7 @@ internal static class EvenBreaks
     private static int[] _clauseStart = [];
     private static int[] _quotation = [];
     private static bool[] _shortQuotation = [];
+    private static float[] _heading = [];
     private static bool[] _endsASentence = [];
     private static int[] _whole = [];
     private static int[] _reach = [];
@@ -93,24 +94,29 @@ internal static class EvenBreaks
         var fewestWhole = Reach(argMaxWidth, count, INSIDE_A_PHRASE, ref _whole);
         var fewest = Reach(argMaxWidth, count, float.PositiveInfinity, ref _reach);
         ToEnd(argMaxWidth, count);
-        var (bestCost, bestRows, lastRows) = (float.PositiveInfinity, fewest, fewest);
-        for (var rows = fewest; rows <= Math.Max(fewest, fewestWhole) + 1; rows++)
+        // Fewer rows than the fewest that keep the phrases whole cut one at least, and are tried only while that could
+        // still cost less, from the most rows down, so that of two sets that cost the same the one with fewer rows wins.
+        var (bestCost, bestRows) = (float.PositiveInfinity, fewest);
+        var chosen = Rent(ref _chosen, Math.Max(fewest, fewestWhole) + 1);
+        for (var rows = Math.Max(fewest, fewestWhole) + 1; rows >= fewest; rows--)
         {
-            var cost = Arrange(argText, count, lastRows = rows, argMaxWidth) + (AN_EXTRA_ROW * rows);
-            (bestCost, bestRows) = cost < bestCost ? (cost, rows) : (bestCost, bestRows);
-        }
+            if (rows < fewestWhole && INSIDE_A_PHRASE + (AN_EXTRA_ROW * rows) > bestCost)
+            {
+                break;
+            }
 
-        if (lastRows != bestRows)
-        {
-            Arrange(argText, count, bestRows, argMaxWidth);
+            var cost = Arrange(count, rows, argMaxWidth) + (AN_EXTRA_ROW * rows);
+            if (cost <= bestCost)
+            {
+                (bestCost, bestRows) = (cost, rows);
+                for (var (row, place) = (rows, count - 1); row > 0; (row, place) = (row - 1, _from[(row * count) + place]))
+                {
+                    chosen[row - 1] = _index[place];
+                }
+            }
         }
 
         argCutsAWord = false;
-        var chosen = Rent(ref _chosen, bestRows);
-        for (var (row, place) = (bestRows, count - 1); row > 0; (row, place) = (row - 1, _from[(row * count) + place]))
-        {
-            chosen[row - 1] = _index[place];
-        }
 
         for (var row = 0; row < bestRows; row++)
         {
@@ -168,7 +174,7 @@ internal static class EvenBreaks
         // A sentence that would fit on a row is cut only where no other set of rows keeps it whole, and so is, less
         // firmly, what stands between two commas, such as an item of a list.
         var (stop, lettersToStop, sentenceStart) = (Rent(ref _stop, count), Rent(ref _lettersToStop, count), Rent(ref _sentenceStart, count));
-        var (endsASentence, clauseStart) = (Rent(ref _endsASentence, count), Rent(ref _clauseStart, count));
+        var (endsASentence, clauseStart, heading) = (Rent(ref _endsASentence, count), Rent(ref _clauseStart, count), Rent(ref _heading, count));
         for (var (place, sentence, clause) = (0, 0, 0); place < count; place++)
         {
             var mark = place > 0 && place < count - 1 && !shortQuotation[place] ? MarkBefore(argText, index[place]) : null;
@@ -189,6 +195,7 @@ internal static class EvenBreaks
             }
 
             (nextSentence, nextClause) = (endsASentence[place] ? place : nextSentence, mark >= BreakWeight.Comma ? place : nextClause);
+            heading[place] = Heading(place > 0 && place < count - 1 ? MarkBefore(argText, index[place]) : null, place, count);
             for (var i = place + 1 < count ? index[place + 1] - 1 : argEnd - 1; i >= index[place]; i--)
             {
                 nextStop = SENTENCE_STOPS.Contains(text[i]) ? i : nextStop;
@@ -266,7 +273,7 @@ internal static class EvenBreaks
     /// The least that the paragraph costs in so many rows, leaving in <see cref="_from"/> where the cheapest row to each
     /// place begins. Only places that so many rows can reach, and from which the rest can still finish, are tried.
     /// </summary>
-    private static float Arrange(ShapedText argText, int argCount, int argRows, float argMaxWidth)
+    private static float Arrange(int argCount, int argRows, float argMaxWidth)
     {
         var table = Rent(ref _table, (argRows + 1) * argCount);
         var from = Rent(ref _from, (argRows + 1) * argCount);
@@ -297,7 +304,7 @@ internal static class EvenBreaks
                     }
 
                     var cost = table[above + start] + (EVENNESS * (width - mean) * (width - mean)) + _cost[end] +
-                        Stranding(start, end, argCount, argRows) + Heading(argText, start, end, argCount) +
+                        Stranding(start, end, argCount, argRows) + (_sentenceStart[end] > start ? _heading[end] : 0) +
                         (start != 0 && end != argCount - 1 && width < argMaxWidth * SHORT ? A_SHORT_MIDDLE_ROW : 0);
                     if (cost < table[here + end])
                     {
@@ -320,19 +327,19 @@ internal static class EvenBreaks
     }
 
     /// <summary>
-    /// What it costs that a row ends in the first few letters of a sentence that began inside it, as in 当たり前です。だれを,
-    /// unless they end at a comma, as in では、: the fewer they are, the more the break at the sentence's end before them is
-    /// worth a ragged row.
+    /// What it costs that a row ends at a place in the first few letters of a sentence, if the sentence began inside the
+    /// row, as in 当たり前です。だれを, unless they end at a comma, as in では、: the fewer they are, the more the break at the
+    /// sentence's end before them is worth a ragged row.
     /// </summary>
-    private static float Heading(ShapedText argText, int argStart, int argEnd, int argCount)
+    private static float Heading(BreakWeight? argMark, int argPlace, int argCount)
     {
-        var head = _sentenceStart[argEnd];
-        if (argEnd == argCount - 1 || head <= argStart || MarkBefore(argText, _index[argEnd]) >= BreakWeight.Comma)
+        var head = _sentenceStart[argPlace];
+        if (argPlace == argCount - 1 || head == 0 || argMark >= BreakWeight.Comma)
         {
             return 0;
         }
 
-        var letters = Letters(head, argEnd);
+        var letters = Letters(head, argPlace);
         return letters <= HEAD ? A_SENTENCE_HEAD + (A_SENTENCE_HEAD_LETTER * (HEAD - letters)) : 0;
     }
 

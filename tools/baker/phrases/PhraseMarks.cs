@@ -108,12 +108,13 @@ public sealed class PhraseMarks(PhraseModel argModel)
             return argWords.Inside(argIndex) is { Kind: not ("名詞" or "記号") } ? null : Weighed(argText, argIndex, score);
         }
 
-        return HeldTogether(before, after) ? null : Belonging(before, after) ?? Weighed(argText, argIndex, score);
+        return HeldTogether(before, after) ? null : Belonging(before, after) ?? Weighed(argText, argIndex, score, before);
     }
 
-    private static BreakWeight? Weighed(string argText, int argIndex, long argScore)
+    private static BreakWeight? Weighed(string argText, int argIndex, long argScore, Morpheme? argBefore = null)
     {
-        if (argText[argIndex - 1] == 'の')
+        // The particle の, not the end of a word such as もの.
+        if (argText[argIndex - 1] == 'の' && argBefore is null or { Kind: "助詞" })
         {
             return BreakWeight.AfterANoun;
         }
