@@ -54,7 +54,7 @@ internal static class EvenBreaks
     /// <summary>How much of the widest row a row between two others must fill so as not to look left behind.</summary>
     private const float SHORT = 0.5f;
 
-    /// <summary>The most letters that a first or last row may hold and still look stranded.</summary>
+    /// <summary>The most letters that a row may hold and still look stranded.</summary>
     private const int FRAGMENT = 2;
 
     private const string SENTENCE_STOPS = "。！？";
@@ -304,7 +304,7 @@ internal static class EvenBreaks
                     }
 
                     var cost = table[above + start] + (EVENNESS * (width - mean) * (width - mean)) + _cost[end] +
-                        Stranding(start, end, argCount, argRows) + (_sentenceStart[end] > start ? _heading[end] : 0) +
+                        Stranding(start, end, argRows) + (_sentenceStart[end] > start ? _heading[end] : 0) +
                         (start != 0 && end != argCount - 1 && width < argMaxWidth * SHORT ? A_SHORT_MIDDLE_ROW : 0);
                     if (cost < table[here + end])
                     {
@@ -317,11 +317,10 @@ internal static class EvenBreaks
         return table[(argRows * argCount) + argCount - 1];
     }
 
-    /// <summary>What it costs that a row holds only a word of a letter or two at either end, or opens with a scrap of a sentence.</summary>
-    private static float Stranding(int argStart, int argEnd, int argCount, int argRows)
+    /// <summary>What it costs that a row of several holds only a word of a letter or two, or opens with a scrap of a sentence.</summary>
+    private static float Stranding(int argStart, int argEnd, int argRows)
     {
-        var atAnEnd = argRows > 1 && (argStart == 0 || argEnd == argCount - 1);
-        var stranded = atAnEnd && Letters(argStart, argEnd) <= FRAGMENT;
+        var stranded = argRows > 1 && Letters(argStart, argEnd) <= FRAGMENT;
         var scrap = argStart != 0 && !_endsASentence[argStart] && _stop[argStart] < _index[argEnd] && _lettersToStop[argStart] <= SCRAP;
         return stranded || scrap ? A_STRANDED_ROW : 0;
     }

@@ -11,6 +11,9 @@ internal sealed class ShapedText
 {
     // Lining figures read as digits rather than letters, and tabular ones keep a running clock still.
     private static readonly Feature[] FEATURES = [Feature.Parse("lnum"), Feature.Parse("tnum")];
+
+    // Japanese is set solid, every letter an em wide, as its rows are counted; the font would kern a few pairs, as ん。.
+    private static readonly Feature[] JAPANESE_FEATURES = [.. FEATURES, Feature.Parse("-kern")];
     private static readonly Buffer _buffer = new();
 
     // Japanese punctuation fills half of its em and leaves the other half blank, which two marks side by side share, as
@@ -121,7 +124,7 @@ internal sealed class ShapedText
         _buffer.AddUtf16(Plain.AsSpan(), argStart, argEnd - argStart);
         _buffer.Direction = Direction.LeftToRight;
         _buffer.GuessSegmentProperties();
-        argFace.Shaper.Shape(_buffer, FEATURES);
+        argFace.Shaper.Shape(_buffer, BreakRules.IsJapanese(Plain[argStart]) ? JAPANESE_FEATURES : FEATURES);
 
         var infos = _buffer.GetGlyphInfoSpan();
         var positions = _buffer.GetGlyphPositionSpan();

@@ -41,6 +41,7 @@ public sealed class PhraseMarksTests
 
     /// <summary>Each text has a bar where the break has the weight that the words on either side of it give.</summary>
     [Theory]
+    [InlineData("小さな扉をくぐって……|これ、わたしの服。", BreakWeight.Comma)]
     [InlineData("何を着て出かけたのか|見てみましょう。", BreakWeight.Clause)]
     [InlineData("ぼくが言うんだから|確かだ。", BreakWeight.Clause)]
     [InlineData("食べものを期待して|通りかかったんだけど。", BreakWeight.Phrase)]
@@ -48,6 +49,7 @@ public sealed class PhraseMarksTests
     [InlineData("勘定が苦手と思われる|ほうを選ぶ料理番。", BreakWeight.WeakPhrase)]
     [InlineData("聖歌隊を背の順に並べた|こともあるんだよ。", BreakWeight.WeakPhrase)]
     [InlineData("聖歌隊を背の|順に並べた。", BreakWeight.AfterANoun)]
+    [InlineData("もの|言わぬ給仕は、", BreakWeight.Phrase)]
     [InlineData("あるいは、たいそう|几帳面な人が食べた。", BreakWeight.BeforeItsHead)]
     [InlineData("遺産をもらう|人が、書き直さないように。", BreakWeight.BeforeItsHead)]
     [InlineData("この錠前は「複製」|ありなの。", BreakWeight.BeforeItsHead)]

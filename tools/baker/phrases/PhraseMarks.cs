@@ -86,6 +86,12 @@ public sealed class PhraseMarks(PhraseModel argModel)
             return BreakWeight.Comma;
         }
 
+        // An ellipsis before a word is a pause, as a comma is, as in くぐって……|これ.
+        if (previous == '…' && char.IsLetter(next))
+        {
+            return BreakWeight.Comma;
+        }
+
         return PhraseBreakBefore(argText, argIndex, argWords);
     }
 
@@ -126,11 +132,12 @@ public sealed class PhraseMarks(PhraseModel argModel)
     /// <summary>How closely the word before a break between phrases belongs to the word after it, where the words tell.</summary>
     /// <summary>
     /// Whether two words are one phrase though the model divides them: an adnominal or a prefix and its word, as in
-    /// 小さな|蓋, a word and its ending or suffix, and a verb and another that only helps it, as in 見つけて|ほしい.
+    /// 小さな|蓋, a word and its ending or suffix, or a noun that only ends it, as in 暮らしてる|みたい, and a verb and
+    /// another that only helps it, as in 見つけて|ほしい.
     /// </summary>
     private static bool HeldTogether(Morpheme argBefore, Morpheme argAfter) =>
         argBefore.IsA("連体詞") || argBefore.IsA("接頭詞") ||
-        (argAfter.IsA("助動詞") || argAfter.IsA("動詞", "接尾")) && !argBefore.IsA("助詞") || argAfter.IsA("名詞", "接尾") ||
+        (argAfter.IsA("助動詞") || argAfter.IsA("動詞", "接尾")) && !argBefore.IsA("助詞") || argAfter.IsA("名詞", "接尾") || argAfter.IsA("名詞", "非自立") && argAfter.Use is "助動詞語幹" or "形容動詞語幹" ||
         argBefore.IsA("助詞", "接続助詞") && argAfter.Kind is "動詞" or "形容詞" && argAfter.Sort == "非自立";
 
     /// <summary>
