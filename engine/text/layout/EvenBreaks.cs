@@ -317,12 +317,16 @@ internal static class EvenBreaks
         return table[(argRows * argCount) + argCount - 1];
     }
 
-    /// <summary>What it costs that a row of several holds only a word of a letter or two, or opens with a scrap of a sentence.</summary>
+    /// <summary>
+    /// What it costs that a row of several holds only a word of a letter or two, or opens with a scrap of a sentence; and,
+    /// less, that it holds a word of three, as 勘定が does.
+    /// </summary>
     private static float Stranding(int argStart, int argEnd, int argRows)
     {
-        var stranded = argRows > 1 && Letters(argStart, argEnd) <= FRAGMENT;
+        var letters = Letters(argStart, argEnd);
+        var stranded = argRows > 1 && letters <= FRAGMENT;
         var scrap = argStart != 0 && !_endsASentence[argStart] && _stop[argStart] < _index[argEnd] && _lettersToStop[argStart] <= SCRAP;
-        return stranded || scrap ? A_STRANDED_ROW : 0;
+        return stranded || scrap ? A_STRANDED_ROW : argRows > 1 && letters <= FRAGMENT + 1 ? A_SHORT_MIDDLE_ROW * 2 : 0;
     }
 
     /// <summary>
