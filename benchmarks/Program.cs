@@ -2,6 +2,7 @@ using Quibbleworth.Benchmarks;
 
 IBenchmark[] benchmarks =
 [
+    new BreakingBenchmark(),
     new GameBenchmark(),
     new PuzzleDrawingBenchmark(),
     new ScreenBenchmark(),

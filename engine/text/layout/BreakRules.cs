@@ -5,6 +5,9 @@ namespace Kiln;
 /// <summary>Where a line may end: between words, after a dash, and between Japanese characters unless custom forbids it.</summary>
 public static class BreakRules
 {
+    /// <summary>Less than a mark of Japanese punctuation takes, and more than a Latin one.</summary>
+    public const float FULL_WIDTH = 0.8f;
+
     private static readonly SearchValues<char> NEVER_START_A_LINE = SearchValues.Create(
         "!%),.:;?]}»’”…‥—―、。，．・：；？！゛゜ヽヾゝゞ々ー〜～）］｝」』】〕〉》％" +
         "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ");
@@ -30,6 +33,19 @@ public static class BreakRules
 
     // French sets a space before these and they must not be stranded by it.
     private static readonly SearchValues<char> SPACED_PUNCTUATION = SearchValues.Create("!?:;»%");
+
+    /// <summary>
+    /// Whether a Japanese full stop or comma that ends a line may hang past its end, as in print, where its ink takes only
+    /// the first half of its em.
+    /// </summary>
+    public static bool Hangs(char argCharacter) => argCharacter is '。' or '、' or '，' or '．';
+
+    /// <summary>
+    /// How far a line that opens with a character begins before its place, in ems: by the blank half of a Japanese opening
+    /// bracket, as in print, so that its ink stands in line with the rows above and below it.
+    /// </summary>
+    public static float LeadOf(char argCharacter, float argAdvance, float argScale) =>
+        argCharacter is '「' or '『' or '（' or '【' or '〔' or '〈' or '《' && argAdvance > FULL_WIDTH * argScale ? argAdvance / 2 : 0;
 
     /// <summary>Whether a character may be dropped at the end of a line. A no-break space may not.</summary>
     public static bool IsSpace(char argCharacter) => argCharacter is ' ' or '\t' or '\r' or '\u3000' or '\u200B';

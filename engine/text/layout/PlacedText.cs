@@ -39,7 +39,7 @@ internal sealed class PlacedText
         foreach (var line in Lines)
         {
             var pen = new Vector2(
-                corner.X + ((size.X - (line.Width * FontSize)) * alignment.X),
+                corner.X + ((size.X - (line.Width * FontSize)) * alignment.X) - (line.Lead * FontSize),
                 top - (TextLines.ASCENT * line.Scale * FontSize));
             PlaceLine(argText, line, pen, ref nextGlyph);
             top -= TextLines.HeightOf(line) * argFlow.LineSpacing * FontSize;

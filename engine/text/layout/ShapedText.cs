@@ -11,6 +11,9 @@ internal sealed class ShapedText
 {
     // Lining figures read as digits rather than letters, and tabular ones keep a running clock still.
     private static readonly Feature[] FEATURES = [Feature.Parse("lnum"), Feature.Parse("tnum")];
+
+    // Japanese is set solid, every letter an em wide, as its rows are counted; the font would kern a few pairs, as ん。.
+    private static readonly Feature[] JAPANESE_FEATURES = [.. FEATURES, Feature.Parse("-kern")];
     private static readonly Buffer _buffer = new();
 
     // Japanese punctuation fills half of its em and leaves the other half blank, which two marks side by side share, as
@@ -18,9 +21,6 @@ internal sealed class ShapedText
     // mark's when another opening mark follows it.
     private const string CLOSING_PUNCTUATION = "」』）】〕〉》。、，．";
     private const string OPENING_PUNCTUATION = "「『（【〔〈《";
-
-    /// <summary>Less than a mark of Japanese punctuation takes, and more than a Latin one.</summary>
-    private const float FULL_WIDTH = 0.8f;
 
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly List<float> _advances = [];
@@ -73,7 +73,7 @@ internal sealed class ShapedText
             var (mark, nextMark) = (Plain[glyph.Character], Plain[next.Character]);
             var shares = CLOSING_PUNCTUATION.Contains(mark) ? CLOSING_PUNCTUATION.Contains(nextMark) || OPENING_PUNCTUATION.Contains(nextMark)
                 : OPENING_PUNCTUATION.Contains(mark) && OPENING_PUNCTUATION.Contains(nextMark);
-            if (shares && next.Character == glyph.Character + 1 && glyph.Advance > FULL_WIDTH * Styled.StyleAt(glyph.Character).Scale)
+            if (shares && next.Character == glyph.Character + 1 && glyph.Advance > BreakRules.FULL_WIDTH * Styled.StyleAt(glyph.Character).Scale)
             {
                 _glyphs[i] = glyph with { Advance = glyph.Advance / 2 };
                 _advances[glyph.Character] -= glyph.Advance / 2;
@@ -124,7 +124,7 @@ internal sealed class ShapedText
         _buffer.AddUtf16(Plain.AsSpan(), argStart, argEnd - argStart);
         _buffer.Direction = Direction.LeftToRight;
         _buffer.GuessSegmentProperties();
-        argFace.Shaper.Shape(_buffer, FEATURES);
+        argFace.Shaper.Shape(_buffer, BreakRules.IsJapanese(Plain[argStart]) ? JAPANESE_FEATURES : FEATURES);
 
         var infos = _buffer.GetGlyphInfoSpan();
         var positions = _buffer.GetGlyphPositionSpan();

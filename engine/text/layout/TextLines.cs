@@ -86,10 +86,8 @@ internal sealed class TextLines
     {
         var text = argText.Plain;
         var end = text.IndexOf('\n', argStart) is var newline and >= 0 ? newline : text.Length;
-        var ends = EvenBreaks.Choose(argText, argStart, end, argMaxWidth, out var cuts);
+        EvenBreaks.Choose(argText, argStart, end, Math.Min(end + 1, text.Length), argMaxWidth, argEnds, out var cuts);
         CutsAWord |= cuts;
-        ends[^1] = Math.Min(end + 1, text.Length);
-        ends.ForEach(argEnds.Enqueue);
     }
 
     private int StartOfNextLine(ShapedText argText, int argStart, float argMaxWidth)
@@ -188,6 +186,13 @@ internal sealed class TextLines
             scale = Math.Max(scale, argText.Styled.StyleAt(i).Scale);
         }
 
-        return new TextLine(argStart, end, width, scale);
+        // The chooser of Japanese breaks let a full stop or comma hang past the end of its row.
+        if (argText.Styled.IsSegmented && end > argStart + 1 && BreakRules.Hangs(argText.Plain[end - 1]))
+        {
+            width -= argText.Advances[end - 1];
+        }
+
+        var lead = end > argStart ? BreakRules.LeadOf(argText.Plain[argStart], argText.Advances[argStart], argText.Styled.StyleAt(argStart).Scale) : 0;
+        return new TextLine(argStart, end, width - lead, scale, lead);
     }
 }

@@ -102,6 +102,7 @@ public sealed class LabelTests : LabelFixture
     [InlineData("子猫。「馬", 4.5f)]
     [InlineData("子「『馬", 3.5f)]
     [InlineData("子「」馬", 4)]
+    [InlineData("様、「見」。", 5)]
     public void ConsecutivePunctuationIsClosedUp(string argText, float argEms) =>
         Assert.Equal(argEms, Make(argText).PreferredWidth / 40, 0.05f);
 }

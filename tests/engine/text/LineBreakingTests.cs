@@ -81,4 +81,67 @@ public sealed class LineBreakingTests : LabelFixture
         Assert.True(block.Lines.Count > 2);
         Assert.False(line.Overflows || block.Overflows);
     }
+
+    /// <summary>
+    /// Japanese marked as the baker marks it, with | between phrases, ~ where they are close and ^ after a word that
+    /// belongs to the next, is set as a typesetter sets it: each sentence that fits on a row whole, a longer one at its
+    /// comma, and a row more rather than leave an adverb at a row's end.
+    /// </summary>
+    [Theory]
+    [InlineData("奥様が|コートなしで|出るもんか。この降りだよ。", "奥様がコートなしで出るもんか", "奥様がコートなしで出るもんか。|この降りだよ。")]
+    [InlineData("夜の間に、古い|広間の|時計が|鳴った。", "古い広間の時計が鳴った", "夜の間に、|古い広間の時計が鳴った。")]
+    [InlineData("あるいは、たいそう^几帳面な人が|食べたのです。", "几帳面な人が食べたのです", "あるいは、|たいそう几帳面な人が|食べたのです。")]
+    [InlineData("ウォーレンは|嘘を~つかないの。背の|高い|事実と|暮らしてる。", "ウォーレンは嘘をつかないの", "ウォーレンは嘘をつかないの。|背の高い事実と暮らしてる。")]
+    public void MarkedJapaneseBreaksAsATypesetterWould(string argMarked, string argWidest, string argLines)
+    {
+        var (label, evened) = (Make(Marked(argMarked), WidthOf(argWidest)), Make(Marked(argMarked), WidthOf(argWidest)));
+        evened.EvensLines = true;
+
+        Assert.Equal(argLines, string.Join('|', label.Lines));
+        Assert.Equal(argLines, string.Join('|', evened.Lines));
+        Assert.False(label.Overflows);
+    }
+
+    /// <summary>A full stop or comma at the end of a row hangs past it, as in print, where its ink takes half its em.</summary>
+    [Fact]
+    public void AFullStopHangsPastTheEndOfARow()
+    {
+        var label = Make(Marked("ぼくは|手ぶらだけど、その|手ぶらを|運んだ。"), WidthOf("ぼくは手ぶらだけど"));
+
+        Assert.Equal("ぼくは手ぶらだけど、|その手ぶらを運んだ。", string.Join('|', label.Lines));
+        Assert.False(label.Overflows);
+    }
+
+    /// <summary>A row that opens with 「 begins half an em early, by the blank half of that mark, so that its ink lines up with the others.</summary>
+    [Fact]
+    public void ARowThatOpensWithABracketBeginsHalfAnEmEarly()
+    {
+        var opening = Make(Marked("十二枚。「足りる」だとさ。"), WidthOf("「足りる」だとさ"));
+        var inside = Make("子「足");
+        (opening.Alignment, inside.Alignment) = (Align.TopLeft, Align.TopLeft);
+        (var bracket, var other) = (opening.PlainText.IndexOf('「'), inside.PlainText.IndexOf('「'));
+
+        Assert.Equal("十二枚。|「足りる」だとさ。", string.Join('|', opening.Lines));
+        var (insideX, openingX) = (inside.Quads.Of(other)[0].X - inside.Transform.Rect.X, opening.Quads.Of(bracket)[0].X - opening.Transform.Rect.X);
+        Assert.Equal(insideX - (WidthOf("子") * 1.5f), openingX, 1f);
+    }
+
+    private static string Marked(string argNotation)
+    {
+        var marked = new System.Text.StringBuilder().Append(BreakMarks.SEGMENTED);
+        for (var i = 0; i < argNotation.Length; i++)
+        {
+            var mark = argNotation[i] switch
+            {
+                '|' => BreakWeight.Phrase,
+                '~' => BreakWeight.WeakPhrase,
+                '^' => BreakWeight.BeforeItsHead,
+                _ => (BreakWeight?)null,
+            };
+            var end = i > 0 && "。！？".Contains(argNotation[i - 1]) ? BreakWeight.SentenceEnd : i > 0 && argNotation[i - 1] == '、' ? BreakWeight.Comma : (BreakWeight?)null;
+            marked.Append(mark is { } weight ? BreakMarks.Of(weight) : end is { } stop ? BreakMarks.Of(stop) + argNotation[i] : argNotation[i].ToString());
+        }
+
+        return marked.ToString();
+    }
 }

@@ -57,12 +57,21 @@ public static partial class StringStep
         }
 
         problems.ThrowIfAny();
-        var marks = argContent.Find(PhraseModel.PathFor(argLanguage)) is { } model ? new PhraseMarks(PhraseModel.Read(model)) : null;
-        return Recipe.Binary(writer => StringTable.Write(writer, [.. table.Values.Select(entry =>
+        string[] texts = [.. table.Values.Select(entry => Unescaped(entry.Value))];
+        var marked = argContent.Find(PhraseModel.PathFor(argLanguage)) is { } model ? Marked(model, texts) : texts;
+        return Recipe.Binary(writer => StringTable.Write(writer, [.. table.Values.Select((entry, index) => (entry.Name, Emphasis.Replace(marked[index], "<i>$1</i>")))]));
+    }
+
+    private static string[] Marked(SourceFile argModel, string[] argTexts)
+    {
+        try
         {
-            var text = Unescaped(entry.Value);
-            return (entry.Name, Emphasis.Replace(marks?.Mark(text) ?? text, "<i>$1</i>"));
-        })]));
+            return [.. new PhraseMarks(PhraseModel.Read(argModel)).MarkAll(argTexts)];
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw argModel.Error(1, exception.Message);
+        }
     }
 
     private static OrderedDictionary<string, Assignment> ReadEnglish(ContentTree argContent, Problems argProblems)
