@@ -108,7 +108,8 @@ internal sealed class PointerRouter
 
         if (_clickable is not null && (isSecondOfToggle || (ReferenceEquals(_clickable, _control) && IsControlNew)))
         {
-            _pressed = ReferenceEquals(_pressed, _clickable) ? null : _pressed;
+            // A control may answer its press and its click in two parts, as a switch's knob and its toggle do.
+            _pressed = _pressed is Component pressed && _clickable is Component clickable && ReferenceEquals(pressed.Transform, clickable.Transform) ? null : _pressed;
             _clickable = null;
         }
 
@@ -125,7 +126,7 @@ internal sealed class PointerRouter
 
         if (!_isDragging)
         {
-            if (Vector2.Distance(_event.Position, _event.PressPosition) < DRAG_THRESHOLD)
+            if (Vector2.Distance(_event.Position, _event.PressPosition) < DRAG_THRESHOLD || !_draggable.TakesAsDrag(_event.Position - _event.PressPosition))
             {
                 return;
             }

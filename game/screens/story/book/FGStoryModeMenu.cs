@@ -58,6 +58,9 @@ public sealed partial class FGStoryModeMenu : CinderPresentableUI, IFGMainSceneB
 
     public void OnBeginDrag(PointerEvent argEvent) => _hasDragTurned = false;
 
+    // A hand that drifts up or down the page as it clicks a chapter still clicks it.
+    public bool TakesAsDrag(Vector2 argTravel) => Math.Abs(argTravel.X) > Math.Abs(argTravel.Y);
+
     /// <summary>
     /// A sideways drag turns one page, however far the hand goes on: on the contents, as the buttons at their foot do, and
     /// on a chapter's page back to the contents. While the book slides in or out, it keeps its pages, as its buttons do.

@@ -152,6 +152,22 @@ public sealed class BookTests
         IEnumerable<string> OpenPages() => player.Texts.Where(text => text is "A Dry Coat" or "Chapter 5" or "The Carpet Bag");
     }
 
+    /// <summary>A hand drifts as it clicks, and a drift up or down the page turns nothing, so the click stands.</summary>
+    [Theory]
+    [InlineData(0, 25)]
+    [InlineData(0, -40)]
+    [InlineData(12, 30)]
+    public void AChapterClickedWithAHandThatDriftsUpOrDownOpens(int argAcross, int argUp)
+    {
+        using var game = GameSession.AtMainMenu().HavingWon(19);
+        var player = game.Player.Tap("Story").Wait(1);
+        Assert.DoesNotContain("The Carpet Bag", player.Texts);
+
+        player.Drag("The Masked Otter", new Vector2(argAcross, argUp), 6).Wait(1);
+
+        Assert.Contains("The Carpet Bag", player.Texts);
+    }
+
     [Fact]
     public void ALongChapterScrolls()
     {

@@ -110,6 +110,19 @@ public sealed class OneClickTests
         Assert.Equal(before[0], toggles[0].IsOn());
     }
 
+    /// <summary>A press that does nothing shows nothing either, on a switch whose knob takes the press and whose toggle takes the click.</summary>
+    [Fact]
+    public void TheSecondPressOfADoubleClickOnASwitchDoesNotPressIt()
+    {
+        using var game = GameSession.AtMainMenu();
+        var knob = game.Player.Tap("Settings").Wait(1).Find("SETTINGS_MUSIC_SWITCH").SceneObject.Get<Selectable>()!;
+
+        game.Player.Tap(knob).Wait(0.1f).PressAt(knob.Transform.WorldRect.Center).Wait(0.05f);
+
+        Assert.NotEqual(SelectionState.Pressed, knob.State);
+        game.Player.Release();
+    }
+
     /// <summary>Each perk's Equip, which is on when the perk is equipped and its button says so.</summary>
     private static List<(Component Control, Func<bool> IsOn)> PerkToggles(Player argPlayer, GameSession argGame)
     {
