@@ -109,10 +109,10 @@ public sealed partial class FGUIManager
     private static string DrawnByBox(string argText) =>
         IsDrawnByBox(argText) ? argText : string.Concat(argText.EnumerateRunes().Select(letter => letter.Value > 0xFF ? "?" : letter.ToString()));
 
-    // The system's box doesn't wrap a line, and one as long as a paragraph would run off the screen.
+    // The system's box doesn't wrap a line, and cuts off what reaches past its widest, some fifty letters.
     private static string WrappedForBox(string argMessage)
     {
-        const int LINE_LENGTH = 64;
+        const int LINE_LENGTH = 50;
         var lines = argMessage.Split('\n').Select(paragraph => paragraph.Split(' ').Aggregate(new List<string> { "" }, (wrapped, word) =>
         {
             var separator = wrapped[^1].Length == 0 ? "" : " ";

@@ -250,7 +250,7 @@ public sealed class SaveTroubleNoticeTests
 
         // Each paragraph is broken into lines that a box of a usual width shows whole; no word is split or lost.
         var lines = told.Split('\n');
-        Assert.All(lines, line => Assert.True(line.Length <= 64 || !line.Contains(' ', StringComparison.Ordinal), line));
+        Assert.All(lines, line => Assert.True(line.Length <= 50 || !line.Contains(' ', StringComparison.Ordinal), line));
         Assert.Contains(argReason, string.Join(' ', told.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
     }
 
