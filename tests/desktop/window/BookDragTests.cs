@@ -5,8 +5,6 @@ namespace Quibbleworth.Tests;
 /// <summary>The story's book in a real window, where a drag is the window system's own stream of motions.</summary>
 public sealed class BookDragTests : IDisposable
 {
-    private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
-    private static readonly Vector2 TAB_BAR = new(300, Stage.HEIGHT - 40);
     private static readonly Vector2 STORY_BUTTON = new(760, 560);
     private static readonly Vector2 ON_THE_PAGE = new(540, 760);
 
@@ -27,13 +25,7 @@ public sealed class BookDragTests : IDisposable
     {
         using var game = new GameProcess(_display, _home.Path);
         var window = game.WaitForPicture();
-        game.WaitUntil(() =>
-        {
-            window.Click(PLAY_BUTTON);
-            var bar = ColourAt(window, TAB_BAR);
-            return bar.Red > bar.Green && bar.Green > bar.Blue;
-        });
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.ReachTheMainMenu(game);
         window.Click(STORY_BUTTON);
         game.WaitUntil(() => IsOnTheFirstPage(window));
         Thread.Sleep(TimeSpan.FromSeconds(1));

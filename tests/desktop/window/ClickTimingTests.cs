@@ -7,8 +7,6 @@ public sealed class ClickTimingTests : IDisposable
 {
     private const int ATTEMPTS = 3;
 
-    private static readonly Vector2 PLAY_BUTTON = new(Stage.WIDTH / 2, 155);
-    private static readonly Vector2 TAB_BAR = new(300, Stage.HEIGHT - 40);
     private static readonly Vector2 SETTINGS_BUTTON = new(1000, Stage.HEIGHT - 64);
     private static readonly Vector2 MUSIC_SWITCH = new(536, 1100);
 
@@ -69,13 +67,7 @@ public sealed class ClickTimingTests : IDisposable
     private static DisplayedWindow OpenSettings(GameProcess argGame)
     {
         var window = argGame.WaitForPicture();
-        argGame.WaitUntil(() =>
-        {
-            window.Click(PLAY_BUTTON);
-            var bar = ColourAt(window, TAB_BAR);
-            return bar.Red > bar.Green && bar.Green > bar.Blue;
-        });
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.ReachTheMainMenu(argGame);
         window.Click(SETTINGS_BUTTON);
         argGame.WaitUntil(() => IsGreen(ColourAt(window, MUSIC_SWITCH_TRACK)));
         Thread.Sleep(TimeSpan.FromSeconds(1));
